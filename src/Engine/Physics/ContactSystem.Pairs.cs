@@ -104,9 +104,12 @@ public sealed partial class ContactSystem
         }
 
         var changes = 0;
+        WorldShape scratchA = default, scratchB = default;
         for (var i = 1; i <= substeps; i++)
         {
-            var touching = Overlap.Test(ShapeDuringStep(slotA, i, substeps), ShapeDuringStep(slotB, i, substeps));
+            var touching = Overlap.Test(
+                in ShapeDuringStep(slotA, i, substeps, ref scratchA),
+                in ShapeDuringStep(slotB, i, substeps, ref scratchB));
             LastPairTests++;
             if (touching == inside)
             {

@@ -54,7 +54,7 @@ public sealed partial class ContactSystem
             else if (motion.Slides)
             {
                 // Same rotation, scale and shape: last step's volume, moved along.
-                shape = shape.Shifted(motion.Slide);
+                shape.Shift(motion.Slide);
             }
 
             Sweep(collider, ref motion, ref proxy, shape);

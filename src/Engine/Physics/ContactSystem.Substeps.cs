@@ -20,27 +20,29 @@ public sealed partial class ContactSystem
 
     /// <summary>
     /// The collider's volume at sub-step <paramref name="index"/> of <paramref name="count"/> (a power of two up to
-    /// <see cref="MaxSubsteps"/>). A straight slide just shifts the end volume; a turning trigger's volumes are kept
-    /// for the other pairs it is in.
+    /// <see cref="MaxSubsteps"/>), without copying it where it is already built. A straight slide shifts the end
+    /// volume into <paramref name="scratch"/>; a turning trigger's volumes are kept for the other pairs it is in.
     /// </summary>
-    internal WorldShape ShapeDuringStep(int slot, int index, int count)
+    internal ref readonly WorldShape ShapeDuringStep(int slot, int index, int count, ref WorldShape scratch)
     {
         ref var motion = ref _motions[slot];
         if (index >= count || motion.IsStill)
         {
-            return _shapes[slot];
+            return ref _shapes[slot];
         }
 
         var t = index / (float)count;
         if (motion.IsPureSlide)
         {
-            return _shapes[slot].Shifted(motion.Slide * (t - 1f));
+            scratch = _shapes[slot].Shifted(motion.Slide * (t - 1f));
+            return ref scratch;
         }
 
         var cache = _proxies[slot].Cache;
         if (cache < 0)
         {
-            return _owners[slot].ShapeAt(motion.At(t));
+            scratch = _owners[slot].ShapeAt(motion.At(t));
+            return ref scratch;
         }
 
         var entry = cache * MaxSubsteps + index * (MaxSubsteps / count);
@@ -50,6 +52,6 @@ public sealed partial class ContactSystem
             _cacheStamps[entry] = _step;
         }
 
-        return _cacheShapes[entry];
+        return ref _cacheShapes[entry];
     }
 }

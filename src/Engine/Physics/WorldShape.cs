@@ -47,6 +47,13 @@ internal struct WorldShape
         return moved;
     }
 
+    public void Shift(Vector3 offset)
+    {
+        Center += offset;
+        A += offset;
+        B += offset;
+    }
+
     public readonly Aabb Bounds => Kind switch
     {
         ShapeKind.Box => Aabb.Around(Center, Vector3.Abs(AxisX) * Half.X + Vector3.Abs(AxisY) * Half.Y + Vector3.Abs(AxisZ) * Half.Z),
