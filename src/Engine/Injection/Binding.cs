@@ -21,7 +21,4 @@ internal sealed class Binding(Container owner, Type[] contracts, Type concrete)
 
     /// <summary>The single object once provided; set at once for an instance binding.</summary>
     public object? Instance { get; set; }
-
-    public bool MayInitialize =>
-        (Single || FromInstance) && typeof(IInitializable).IsAssignableFrom(Instance?.GetType() ?? Concrete);
 }

@@ -2,6 +2,8 @@ namespace Coinmill.Engine.Injection;
 
 public sealed partial class Container
 {
+    private bool _initialisePassStarted;
+
     public bool IsBuilt { get; private set; }
 
     /// <summary>
@@ -33,18 +35,33 @@ public sealed partial class Container
     }
 
     /// <summary>
-    /// Calls <see cref="IInitializable.Initialize"/> once on every single of this container that implements it,
-    /// in binding order; a lazy one is created for it. Contracts sharing one object count once.
+    /// Calls <see cref="IInitializable.Initialize"/> once on every single of this container that exists
+    /// and implements it, in binding order; contracts sharing one object count once. A single first
+    /// created later is initialised as soon as it is built, so none is left out.
     /// </summary>
     internal void RunInitialisePass()
     {
         ThrowIfDisposed();
+        _initialisePassStarted = true;
         foreach (var binding in _bindings.ToArray())
         {
-            if (binding.MayInitialize && Provide(binding) is IInitializable initializable && _initialized.Add(initializable))
-            {
-                initializable.Initialize();
-            }
+            InitializeOnce(binding.Instance);
+        }
+    }
+
+    private void InitializeLate(object made)
+    {
+        if (_initialisePassStarted)
+        {
+            InitializeOnce(made);
+        }
+    }
+
+    private void InitializeOnce(object? instance)
+    {
+        if (instance is IInitializable initializable && _initialized.Add(initializable))
+        {
+            initializable.Initialize();
         }
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class Container
         {
             binding.Instance = made;
             owner._created.Add(made);
+            owner.InitializeLate(made);
         }
 
         return made;
