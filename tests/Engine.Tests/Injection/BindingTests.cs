@@ -78,6 +78,22 @@ public class BindingTests
     }
 
     [Fact]
+    public void A_class_built_by_type_in_a_child_gets_the_child_instance_and_instantiator()
+    {
+        var parent = new Container();
+        parent.Bind<IClock>().To<Clock>().AsSingle();
+        var child = parent.CreateChild();
+        var configuration = new Counter();
+        child.Bind<Counter>().FromInstance(configuration).AsSingle();
+
+        var factory = (Factory)child.Instantiate(typeof(Factory));
+
+        Assert.Same(configuration, factory.Configuration);
+        Assert.Same(child.Resolve<IInstantiator>(), factory.Instantiator);
+        Assert.Same(parent.Resolve<IClock>(), factory.Instantiator.Instantiate<NeedsClock>().Clock);
+    }
+
+    [Fact]
     public void A_binding_in_the_child_hides_the_parent_binding_of_the_same_contract()
     {
         var parent = new Container();
@@ -98,6 +114,18 @@ public class BindingTests
     public sealed class Clock : IClock, IResettable;
 
     public sealed class Counter;
+
+    public sealed class Factory(IInstantiator instantiator, Counter configuration)
+    {
+        public IInstantiator Instantiator { get; } = instantiator;
+
+        public Counter Configuration { get; } = configuration;
+    }
+
+    public sealed class NeedsClock(IClock clock)
+    {
+        public IClock Clock { get; } = clock;
+    }
 
     public sealed class NeedsContainer(Container container)
     {
