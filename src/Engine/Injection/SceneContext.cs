@@ -36,7 +36,8 @@ public sealed class SceneContext : IDisposable
         }
         catch
         {
-            container.Dispose();
+            // The install failure is the one to report; a teardown failure on top of it is only logged.
+            Runtime.Guard(container.Dispose);
             throw;
         }
 
