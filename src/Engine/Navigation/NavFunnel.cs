@@ -42,7 +42,6 @@ internal sealed class NavFunnel
         var triangles = _mesh.Triangles;
         var neighbours = _mesh.Neighbours;
         var xz = _mesh.Xz;
-        var inset = _mesh.VertexInset;
         SetPortal(0, start, -1, start, -1);
         for (var k = 0; k + 1 < length; k++)
         {
@@ -56,23 +55,29 @@ internal sealed class NavFunnel
             // Leaving a counter-clockwise triangle through edge a→b, b is on the left.
             var a = triangles[t * 3 + edge];
             var b = triangles[t * 3 + (edge == 2 ? 0 : edge + 1)];
-            var left = xz[b] + inset[b] * clearance;
-            var right = xz[a] + inset[a] * clearance;
-            if (clearance > 0f && Vector2.Dot(left - right, xz[b] - xz[a]) <= 1e-6f)
+            var span = xz[b] - xz[a];
+            var width = span.Length();
+            var along = span / width;
+            var fromRight = clearance > 0f ? MathF.Min(_mesh.PortalInset(a, along, clearance), width) : 0f;
+            var fromLeft = clearance > 0f ? MathF.Min(_mesh.PortalInset(b, -along, clearance), width) : 0f;
+            if (fromRight + fromLeft >= width)
             {
-                // Narrower than the clearance: go through the middle.
-                var middle = (xz[a] + xz[b]) * 0.5f;
+                // Narrower than the clearance: squeeze through between the two limits.
+                var middle = xz[a] + along * ((fromRight + width - fromLeft) * 0.5f);
                 SetPortal(k + 1, middle, -1, middle, -1);
             }
             else
             {
-                SetPortal(k + 1, left, b, right, a);
+                SetPortal(k + 1, xz[b] - along * fromLeft, Bend(b), xz[a] + along * fromRight, Bend(a));
             }
         }
 
         SetPortal(length, goal, -1, goal, -1);
         return count;
     }
+
+    /// <summary>The vertex a path corner may be rounded about, or -1.</summary>
+    private int Bend(int vertex) => _mesh.IsReflex(vertex) ? vertex : -1;
 
     private void SetPortal(int i, Vector2 left, int leftVertex, Vector2 right, int rightVertex)
     {
@@ -159,45 +164,31 @@ internal sealed class NavFunnel
 
     private void Round(int[] corridor, int length, float clearance, NavPath path)
     {
-        var xz = _mesh.Xz;
         var hint = corridor[0];
         path.Clear();
         Add(path, _corner[0], ref hint);
-        for (var k = 1; k + 1 < _cornerCount; k++)
+        var k = 1;
+        while (k + 1 < _cornerCount)
         {
-            var corner = _corner[k];
+            // Corners that bend about one border vertex are rounded as one arc.
             var vertex = _cornerVertex[k];
-            var last = path.Points[path.Count - 1];
-            var next = _corner[k + 1];
-            var incoming = NavGeometry.NormalizeOr(corner - last, Vector2.Zero);
-            var outgoing = NavGeometry.NormalizeOr(next - corner, Vector2.Zero);
-            var turn = MathF.Atan2(NavGeometry.Cross(incoming, outgoing), Vector2.Dot(incoming, outgoing));
-            if (vertex < 0 || clearance <= 0f || MathF.Abs(turn) < MinTurn)
+            var last = k;
+            while (vertex >= 0 && last + 2 < _cornerCount && _cornerVertex[last + 1] == vertex)
             {
-                Add(path, corner, ref hint);
-                continue;
+                last++;
             }
 
-            // On a left turn the border vertex is on the left and the path swings round it on its right.
-            var centre = xz[vertex];
-            var arcStart = centre + (turn > 0f ? NavGeometry.RightPerp(incoming) : NavGeometry.LeftPerp(incoming)) * clearance;
-            var arcEnd = centre + (turn > 0f ? NavGeometry.RightPerp(outgoing) : NavGeometry.LeftPerp(outgoing)) * clearance;
-            if (Vector2.Dot(arcStart - last, incoming) <= 0f || Vector2.Dot(next - arcEnd, outgoing) <= 0f)
+            var from = path.Points[path.Count - 1];
+            var to = _corner[last + 1];
+            if (vertex < 0 || clearance <= 0f || !AddArc(path, vertex, from, to, Turn(from, k, last), clearance, ref hint))
             {
-                Add(path, corner, ref hint);
-                continue;
+                for (var i = k; i <= last; i++)
+                {
+                    Add(path, _corner[i], ref hint);
+                }
             }
 
-            Add(path, arcStart, ref hint);
-            var from = MathF.Atan2(arcStart.Y - centre.Y, arcStart.X - centre.X);
-            var steps = (int)MathF.Ceiling(MathF.Abs(turn) / ArcStep);
-            for (var s = 1; s < steps; s++)
-            {
-                var angle = from + turn * s / steps;
-                Add(path, centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * clearance, ref hint);
-            }
-
-            Add(path, arcEnd, ref hint);
+            k = last + 1;
         }
 
         if (_cornerCount > 1)
@@ -205,6 +196,62 @@ internal sealed class NavFunnel
             hint = corridor[length - 1];
             Add(path, _corner[_cornerCount - 1], ref hint);
         }
+    }
+
+    /// <summary>The signed turn (radians, left positive) of the path through corners first..last, coming from <paramref name="from"/>.</summary>
+    private float Turn(Vector2 from, int first, int last)
+    {
+        var turn = 0f;
+        var previous = from;
+        for (var i = first; i <= last; i++)
+        {
+            var incoming = _corner[i] - previous;
+            var outgoing = _corner[i + 1] - _corner[i];
+            turn += MathF.Atan2(NavGeometry.Cross(incoming, outgoing), Vector2.Dot(incoming, outgoing));
+            previous = _corner[i];
+        }
+
+        return turn;
+    }
+
+    /// <summary>Adds the way round a circle of radius <paramref name="radius"/> about a border vertex: the tangent
+    /// point seen from <paramref name="from"/>, the arc, and the tangent point towards <paramref name="to"/>.</summary>
+    private bool AddArc(NavPath path, int vertex, Vector2 from, Vector2 to, float turn, float radius, ref int hint)
+    {
+        if (MathF.Abs(turn) < MinTurn)
+        {
+            return false;
+        }
+
+        var centre = _mesh.Xz[vertex];
+        var toFrom = from - centre;
+        var toTo = to - centre;
+        var fromDistance = toFrom.Length();
+        var toDistance = toTo.Length();
+        if (fromDistance <= radius * 1.001f || toDistance <= radius * 1.001f)
+        {
+            return false;
+        }
+
+        // On a left turn the vertex is on the left: the path touches the circle on its right.
+        var sign = turn > 0f ? 1f : -1f;
+        var start = MathF.Atan2(toFrom.Y, toFrom.X) + sign * MathF.Acos(radius / fromDistance);
+        var end = MathF.Atan2(toTo.Y, toTo.X) - sign * MathF.Acos(radius / toDistance);
+        var sweep = (end - start) * sign;
+        sweep -= MathF.Floor(sweep / MathF.Tau) * MathF.Tau;
+        if (MathF.Abs(sweep - MathF.Abs(turn)) > 0.75f)
+        {
+            return false;
+        }
+
+        var steps = Math.Max(1, (int)MathF.Ceiling(sweep / ArcStep));
+        for (var s = 0; s <= steps; s++)
+        {
+            var angle = start + sign * sweep * s / steps;
+            Add(path, centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius, ref hint);
+        }
+
+        return true;
     }
 
     private void Add(NavPath path, Vector2 p, ref int hint)

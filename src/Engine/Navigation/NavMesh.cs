@@ -10,6 +10,9 @@ namespace Coinmill.Engine.Navigation;
 public sealed partial class NavMesh
 {
     private const float WeldStep = 1e-4f;
+    private const byte InteriorVertex = 0;
+    private const byte BorderVertex = 1;
+    private const byte ReflexVertex = 2;
 
     private readonly Vector3[] _vertices;
     private readonly Vector2[] _xz;
@@ -18,7 +21,9 @@ public sealed partial class NavMesh
     private readonly Vector3[] _planes;
     private readonly int[] _borderEdges;
     private readonly Vector2[] _edgeInward;
-    private readonly Vector2[] _vertexInset;
+    private readonly Vector2[] _normalIn;
+    private readonly Vector2[] _normalOut;
+    private readonly byte[] _vertexKind;
     private NavPathFinder? _pathFinder;
 
     /// <summary>Builds a mesh. Vertices at the same point are merged, windings are made consistent and
@@ -60,7 +65,7 @@ public sealed partial class NavMesh
             _edgeInward[edge] = NavGeometry.NormalizeOr(NavGeometry.LeftPerp(b - a), Vector2.Zero);
         }
 
-        _vertexInset = BuildVertexInsets();
+        (_normalIn, _normalOut, _vertexKind) = ClassifyVertices();
         BuildGrid(triangleCount);
     }
 
@@ -98,7 +103,24 @@ public sealed partial class NavMesh
 
     internal Vector2[] Xz => _xz;
 
-    internal Vector2[] VertexInset => _vertexInset;
+    /// <summary>True for a border vertex where the border turns away from the mesh (the inside of a bend).</summary>
+    internal bool IsReflex(int vertex) => _vertexKind[vertex] == ReflexVertex;
+
+    /// <summary>How far from <paramref name="vertex"/> along a portal leaving it in direction
+    /// <paramref name="direction"/> (unit) a point is <paramref name="clearance"/> off the border.</summary>
+    internal float PortalInset(int vertex, Vector2 direction, float clearance)
+    {
+        switch (_vertexKind[vertex])
+        {
+            case InteriorVertex:
+                return 0f;
+            case ReflexVertex:
+                return clearance;
+            default:
+                var d = MathF.Min(Vector2.Dot(direction, _normalIn[vertex]), Vector2.Dot(direction, _normalOut[vertex]));
+                return d <= 0.05f ? float.MaxValue : clearance / d;
+        }
+    }
 
     internal (Vector2 A, Vector2 B) EdgePoints(int edge)
     {
@@ -251,43 +273,42 @@ public sealed partial class NavMesh
         return border;
     }
 
-    /// <summary>For each border vertex, the offset that moves it one unit away from every border line through it.</summary>
-    private Vector2[] BuildVertexInsets()
+    /// <summary>For each vertex: the inward normals of the border edges that arrive at and leave it, and
+    /// whether it is inside the mesh, on a straight or outer border, or on the inside of a bend.</summary>
+    private (Vector2[] In, Vector2[] Out, byte[] Kind) ClassifyVertices()
     {
-        var sum = new Vector2[_vertices.Length];
-        foreach (var edge in _borderEdges)
-        {
-            var t = edge / 3;
-            var e = edge - t * 3;
-            sum[_triangles[edge]] += _edgeInward[edge];
-            sum[_triangles[t * 3 + (e == 2 ? 0 : e + 1)]] += _edgeInward[edge];
-        }
-
-        var minDot = new float[_vertices.Length];
-        Array.Fill(minDot, 1f);
-        var direction = new Vector2[_vertices.Length];
-        for (var v = 0; v < sum.Length; v++)
-        {
-            direction[v] = NavGeometry.NormalizeOr(sum[v], Vector2.Zero);
-        }
-
+        var normalIn = new Vector2[_vertices.Length];
+        var normalOut = new Vector2[_vertices.Length];
+        var arriving = new int[_vertices.Length];
+        var leaving = new int[_vertices.Length];
+        Array.Fill(arriving, -1);
+        Array.Fill(leaving, -1);
         foreach (var edge in _borderEdges)
         {
             var t = edge / 3;
             var e = edge - t * 3;
             var a = _triangles[edge];
             var b = _triangles[t * 3 + (e == 2 ? 0 : e + 1)];
-            minDot[a] = MathF.Min(minDot[a], Vector2.Dot(direction[a], _edgeInward[edge]));
-            minDot[b] = MathF.Min(minDot[b], Vector2.Dot(direction[b], _edgeInward[edge]));
+            leaving[a] = edge;
+            normalOut[a] = _edgeInward[edge];
+            arriving[b] = edge;
+            normalIn[b] = _edgeInward[edge];
         }
 
-        var inset = new Vector2[_vertices.Length];
-        for (var v = 0; v < inset.Length; v++)
+        var kind = new byte[_vertices.Length];
+        for (var v = 0; v < kind.Length; v++)
         {
-            // Sharp spikes would send the point far away; 0.35 caps the mitre at about three units per unit.
-            inset[v] = direction[v] / MathF.Max(minDot[v], 0.35f);
+            if (arriving[v] < 0 || leaving[v] < 0)
+            {
+                continue;
+            }
+
+            var (p, _) = EdgePoints(arriving[v]);
+            var (_, q) = EdgePoints(leaving[v]);
+            // The border runs with the mesh on its left; a right turn wraps the mesh round the vertex.
+            kind[v] = NavGeometry.Cross(_xz[v] - p, q - _xz[v]) < -1e-7f ? ReflexVertex : BorderVertex;
         }
 
-        return inset;
+        return (normalIn, normalOut, kind);
     }
 }

@@ -4,7 +4,7 @@ using Coinmill.Engine.Navigation;
 namespace Coinmill.Engine.Tests.Navigation;
 
 /// <summary>Meshes and measurements shared by the navigation tests.</summary>
-internal static class NavFixtures
+public static class NavFixtures
 {
     /// <summary>The five track shapes of the game, drawn as centrelines from top (high z) to bottom.</summary>
     public static readonly Dictionary<string, Vector3[]> Tracks = new()
@@ -57,9 +57,10 @@ internal static class NavFixtures
         }
     }
 
-    /// <summary>A U-shaped corridor three cells wide: down the left, along the bottom, up the right.</summary>
+    /// <summary>A U-shaped corridor three units wide with square corners: down x = 0..3, along z = 0..3,
+    /// up x = 7..10, from z = 12 to z = 12.</summary>
     public static NavMesh UCorridor() =>
-        Cells(Block(0, 0, 3, 12).Concat(Block(3, 0, 7, 3)).Concat(Block(7, 0, 10, 12)).ToArray());
+        NavMeshBuilder.FromCenterline(Line((1.5f, 12), (1.5f, 1.5f), (8.5f, 1.5f), (8.5f, 12)), 3f, cornerRadius: 0f);
 
     /// <summary>Distance (seen from above) from a point to the nearest border edge of the mesh.</summary>
     public static float BorderDistance(NavMesh mesh, Vector3 point)
