@@ -17,7 +17,10 @@ public sealed class Canvas : Component
     /// <summary>For a canvas inside another: draw as a canvas of its own with its own <see cref="SortOrder"/>.</summary>
     public bool OverrideSorting { get; set; }
 
-    /// <summary>The camera a world-space canvas is seen through; none uses <see cref="UiSystem.WorldCamera"/>.</summary>
+    /// <summary>
+    /// The camera a world-space canvas is seen through; none uses <see cref="UiSystem.WorldCamera"/>, and failing
+    /// that the main camera.
+    /// </summary>
     public IWorldToScreen? WorldCamera { get; set; }
 
     public RectTransform RectTransform => RectTransform.Of(Node);
@@ -27,7 +30,10 @@ public sealed class Canvas : Component
     /// <summary>A canvas that draws as its own batch: not inside another, or sorting on its own.</summary>
     public bool IsSortingRoot => OverrideSorting || Node.Parent?.GetComponentInParent<Canvas>() is null;
 
-    internal IWorldToScreen? Camera => WorldCamera ?? (Runtime.Current is { } run ? UiSystem.For(run).WorldCamera : null);
+    internal IWorldToScreen? Camera =>
+        WorldCamera
+        ?? (Runtime.Current is { } run ? UiSystem.For(run).WorldCamera : null)
+        ?? (MainCameraProjection.IsAvailable ? MainCameraProjection.Instance : null);
 
     /// <summary>The outermost canvas above a node: it decides how the node's points reach the screen.</summary>
     public static Canvas? RootOf(Node node)

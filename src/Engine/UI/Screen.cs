@@ -1,3 +1,5 @@
+using Coinmill.Engine.Rendering;
+
 namespace Coinmill.Engine.UI;
 
 /// <summary>
@@ -6,9 +8,9 @@ namespace Coinmill.Engine.UI;
 /// </summary>
 public static class Screen
 {
-    public const int DesignWidth = 1080;
-    public const int DesignHeight = 1920;
-    public const float DesignDpi = 420f;
+    public const int DesignWidth = (int)DesignScreen.Width;
+    public const int DesignHeight = (int)DesignScreen.Height;
+    public const float DesignDpi = DesignScreen.Dpi;
 
     /// <summary>Used when the display reports no refresh rate.</summary>
     public const int FallbackRefreshRate = 60;
