@@ -49,9 +49,9 @@ public sealed class LevelStage
         var ground = GroundModel.Build(BoardWidth, BoardDepth, theme.Ground, theme.GroundLight, theme.GroundDark, theme.Rim, seed: theme.Name.Length);
         AddStatic(root, "Ground", ground, new Material("Ground"), castShadows: false);
 
-        var path = Shapes.SmoothPath(layout.ControlPoints, 0.45f);
+        var path = Shapes.EvenPath(NavMeshBuilder.RoundCorners(layout.ControlPoints, layout.CornerRadius), 0.45f);
         AddStatic(root, "Track", TrackModel.Build(path, layout.Width), new Material("Track"), castShadows: false);
-        var navMesh = NavMeshBuilder.FromCenterline(path, layout.Width - 0.3f);
+        var navMesh = NavMeshBuilder.FromCenterline(layout.ControlPoints, layout.Width - 0.3f, layout.CornerRadius);
 
         AddGateways(root, path);
         return new LevelStage(root, path, navMesh, new MeshBuilder());

@@ -84,34 +84,19 @@ public static class Shapes
         AddQuadFacing(builder, P(-1, -1, -1), P(-1, -1, 1), P(-1, 1, 1), P(-1, 1, -1), N(-Vector3.UnitX), color);
     }
 
-    /// <summary>A smooth closed curve through the points (Catmull-Rom), sampled evenly along its length.</summary>
-    public static List<Vector3> SmoothPath(IReadOnlyList<Vector3> points, float spacing)
+    /// <summary>The same polyline sampled at even steps along its length, keeping both ends.</summary>
+    public static List<Vector3> EvenPath(IReadOnlyList<Vector3> points, float spacing)
     {
-        var dense = new List<Vector3>();
-        for (var i = 0; i + 1 < points.Count; i++)
-        {
-            var p0 = points[Math.Max(i - 1, 0)];
-            var p1 = points[i];
-            var p2 = points[i + 1];
-            var p3 = points[Math.Min(i + 2, points.Count - 1)];
-            for (var step = 0; step < 16; step++)
-            {
-                dense.Add(CatmullRom(p0, p1, p2, p3, step / 16f));
-            }
-        }
-
-        dense.Add(points[^1]);
-        var even = new List<Vector3> { dense[0] };
+        var even = new List<Vector3> { points[0] };
         var carried = 0f;
-        for (var i = 1; i < dense.Count; i++)
+        for (var i = 1; i < points.Count; i++)
         {
-            var from = dense[i - 1];
-            var segment = Vector3.Distance(from, dense[i]);
+            var from = points[i - 1];
+            var segment = Vector3.Distance(from, points[i]);
             while (carried + segment >= spacing)
             {
-                var t = (spacing - carried) / segment;
-                from = Vector3.Lerp(from, dense[i], t);
-                segment = Vector3.Distance(from, dense[i]);
+                from = Vector3.Lerp(from, points[i], (spacing - carried) / segment);
+                segment = Vector3.Distance(from, points[i]);
                 even.Add(from);
                 carried = 0f;
             }
@@ -138,12 +123,5 @@ public static class Shapes
         ahead.Y = 0f;
         ahead = Vector3.Normalize(ahead);
         return new Vector3(ahead.Z, 0f, -ahead.X);
-    }
-
-    private static Vector3 CatmullRom(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
-    {
-        var t2 = t * t;
-        var t3 = t2 * t;
-        return 0.5f * (2f * p1 + (p2 - p0) * t + (2f * p0 - 5f * p1 + 4f * p2 - p3) * t2 + (3f * p1 - p0 - 3f * p2 + p3) * t3);
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Coinmill.Content;
+using Coinmill.Desktop.Audio;
 using Coinmill.Desktop.Startup;
 using Coinmill.Engine;
 using Coinmill.Services;
@@ -40,6 +41,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
 
         OpenWindow();
         var window = new WindowState();
+        using var audio = AudioOutput.Open(runtime);
         try
         {
             runtime.Start();
@@ -53,6 +55,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
                 window.Apply(runtime);
                 Raylib.SetTargetFPS(runtime.TargetFrameRate);
                 runtime.Step(delta);
+                audio.Update();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 40, 255));
                 Raylib.EndDrawing();
