@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Coinmill.Content;
-using Coinmill.Desktop.Audio;
 using Coinmill.Desktop.Startup;
 using Coinmill.Engine;
 using Coinmill.Services;
