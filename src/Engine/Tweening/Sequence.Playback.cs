@@ -12,10 +12,13 @@ public sealed partial class Sequence
     private bool _shownIsOpen = true;
     private int _childPasses;
 
-    private protected override void Show(float t, int passes, bool jump, bool towardsEnd)
+    private protected override double Span => _length;
+
+    private protected override void Show(float t, double seconds, int passes, bool jump, bool towardsEnd)
     {
         _childPasses = passes;
-        var local = Math.Clamp(EaseAt(t) * _length, 0d, _length);
+        // Seconds as they are when linear, so that steps meet their places exactly.
+        var local = Math.Clamp(EasesLinearly ? seconds : EaseAt(t) * _length, 0d, _length);
         if (jump)
         {
             Reposition(local, towardsEnd);

@@ -23,9 +23,12 @@ public abstract partial class Tween
     /// <summary>Whole changes an incremental sequence around this tween adds.</summary>
     internal int InheritedPasses { get; set; }
 
-    internal double Position => _pass * (double)Duration + _passTime;
+    internal double Position => _pass * Span + _passTime;
 
-    internal double Total => Loops < 0 ? double.PositiveInfinity : (double)Duration * Loops;
+    internal double Total => Loops < 0 ? double.PositiveInfinity : Span * Loops;
+
+    /// <summary>Seconds of one pass, exact (a sequence adds its steps up in double).</summary>
+    private protected virtual double Span => Duration;
 
     private protected int RootVersion
     {
@@ -47,11 +50,12 @@ public abstract partial class Tween
     }
 
     /// <summary>
-    /// Shows the tween at fraction <paramref name="t"/> of a pass (not eased). <paramref name="passes"/> is the
-    /// number of whole changes incremental loops add; <paramref name="jump"/> places it without playing
-    /// through (no callbacks); <paramref name="towardsEnd"/> tells on which side a boundary counts.
+    /// Shows the tween at fraction <paramref name="t"/> of a pass (not eased), which is <paramref name="seconds"/>
+    /// into it. <paramref name="passes"/> is the number of whole changes incremental loops add;
+    /// <paramref name="jump"/> places it without playing through (no callbacks); <paramref name="towardsEnd"/>
+    /// tells on which side a boundary counts.
     /// </summary>
-    private protected abstract void Show(float t, int passes, bool jump, bool towardsEnd);
+    private protected abstract void Show(float t, double seconds, int passes, bool jump, bool towardsEnd);
 
     /// <summary>One frame of a tween that the runner plays.</summary>
     internal void Step(float delta)
@@ -128,7 +132,7 @@ public abstract partial class Tween
             return;
         }
 
-        var duration = (double)Duration;
+        var duration = Span;
         if (towardsEnd && target >= Total)
         {
             _pass = Loops - 1;
@@ -168,7 +172,7 @@ public abstract partial class Tween
             }
         }
 
-        var duration = (double)Duration;
+        var duration = Span;
         while (true)
         {
             var passStart = _pass * duration;
@@ -218,7 +222,7 @@ public abstract partial class Tween
 
     private void MoveBackward(double target)
     {
-        var duration = (double)Duration;
+        var duration = Span;
         if (duration <= 0d)
         {
             // A tween of no length is either at its start or at its end.
@@ -275,16 +279,18 @@ public abstract partial class Tween
 
     private void ShowPass(bool jump, bool towardsEnd)
     {
-        var duration = Duration;
-        var t = duration > 0f ? (float)(_passTime / duration) : towardsEnd ? 1f : 0f;
+        var span = Span;
+        var seconds = _passTime;
+        var t = span > 0d ? (float)(seconds / span) : towardsEnd ? 1f : 0f;
         if (LoopType == LoopType.Yoyo && (_pass & 1) == 1)
         {
-            t = 1f - t;
+            seconds = span - seconds;
+            t = span > 0d ? (float)(seconds / span) : 1f - t;
             towardsEnd = !towardsEnd;
         }
 
         var passes = InheritedPasses + (LoopType == LoopType.Incremental ? _pass : 0);
-        Show(t, passes, jump, towardsEnd);
+        Show(t, seconds, passes, jump, towardsEnd);
         if (!jump)
         {
             Call(UpdateCallback);

@@ -70,20 +70,20 @@ public abstract partial class Tween
 
     internal Action? KillCallback { get; set; }
 
-    internal void SetEase(Ease ease)
+    internal void ApplyEase(Ease ease)
     {
         _ease = ease;
         _easeFunction = null;
         _easeCurve = null;
     }
 
-    internal void SetEase(Func<float, float> function)
+    internal void ApplyEase(Func<float, float> function)
     {
         _easeFunction = function;
         _easeCurve = null;
     }
 
-    internal void SetEase(Curve curve)
+    internal void ApplyEase(Curve curve)
     {
         _easeCurve = curve;
         _easeFunction = null;
@@ -93,6 +93,8 @@ public abstract partial class Tween
         _easeCurve is not null ? _easeCurve.Evaluate(t)
         : _easeFunction is not null ? _easeFunction(t)
         : Easing.Evaluate(_ease, t);
+
+    private protected bool EasesLinearly => _easeCurve is null && _easeFunction is null && _ease == Ease.Linear;
 
     private protected bool TargetIsDestroyed => Target is ITweenTarget { IsDestroyed: true };
 

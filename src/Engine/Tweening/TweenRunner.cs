@@ -26,8 +26,8 @@ public sealed class TweenRunner : IFrameStep
         set => _current = value;
     }
 
-    /// <summary>Where failures inside tweens and their callbacks are reported.</summary>
-    public static Action<Exception> OnError { get; set; } = static exception => Console.Error.WriteLine(exception);
+    /// <summary>Where failures inside tweens and their callbacks are reported; the engine's log by default.</summary>
+    public static Action<Exception> OnError { get; set; } = Log.Exception;
 
     /// <summary>The random source of shakes.</summary>
     public GameRandom Random { get; set; }

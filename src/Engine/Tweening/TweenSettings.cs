@@ -16,7 +16,7 @@ public static class TweenSettings
     public static T SetEase<T>(this T tween, Ease ease)
         where T : Tween
     {
-        tween.SetEase(ease);
+        tween.ApplyEase(ease);
         return tween;
     }
 
@@ -24,7 +24,7 @@ public static class TweenSettings
     public static T SetEase<T>(this T tween, Func<float, float> ease)
         where T : Tween
     {
-        tween.SetEase(ease);
+        tween.ApplyEase(ease);
         return tween;
     }
 
@@ -32,7 +32,7 @@ public static class TweenSettings
     public static T SetEase<T>(this T tween, Curve ease)
         where T : Tween
     {
-        tween.SetEase(ease);
+        tween.ApplyEase(ease);
         return tween;
     }
 

@@ -43,7 +43,7 @@ public abstract class Tweener<T> : Tween
     {
     }
 
-    private protected override void Show(float t, int passes, bool jump, bool towardsEnd) =>
+    private protected override void Show(float t, double seconds, int passes, bool jump, bool towardsEnd) =>
         _setter(ValueAt(t, EaseAt(t), passes));
 
     /// <summary>The value at time fraction <paramref name="t"/>, eased to <paramref name="eased"/>.</summary>
