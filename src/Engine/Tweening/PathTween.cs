@@ -4,13 +4,15 @@ namespace Coinmill.Engine;
 
 /// <summary>
 /// A tween along a path: from where the target stands when the tween starts, through the given points, at an
-/// even speed. It can also turn the target to face along the path.
+/// even speed. It can also turn the target to face along the path. Incremental loops go on from the end by the
+/// whole path's change each pass.
 /// </summary>
 public sealed class PathTween : Tweener<Vector3>
 {
-    private readonly Vector3[] _points;
+    private readonly Vector3[] _given;
     private readonly PathType _type;
     private readonly int _resolution;
+    private Vector3[] _points = [];
     private PathShape? _shape;
     private Action<Quaternion>? _orient;
     private float _lookAhead;
@@ -19,11 +21,7 @@ public sealed class PathTween : Tweener<Vector3>
     internal PathTween(TweenRunner runner, Func<Vector3> getter, Action<Vector3> setter, IReadOnlyList<Vector3> points, float duration, PathType type, int resolution)
         : base(runner, getter, setter, duration)
     {
-        _points = new Vector3[points.Count + 1];
-        for (var i = 0; i < points.Count; i++)
-        {
-            _points[i + 1] = points[i];
-        }
+        _given = [.. points];
 
         _type = type;
         _resolution = resolution;
@@ -42,7 +40,9 @@ public sealed class PathTween : Tweener<Vector3>
 
     private protected override void OnStarted()
     {
-        _points[0] = StartValue;
+        // A first point where the target already stands is the start itself, not a second point there.
+        var startsThere = _given.Length > 0 && Vector3.DistanceSquared(_given[0], StartValue) < 1e-10f;
+        _points = startsThere ? _given : [StartValue, .. _given];
         _shape = new PathShape(_points, _type, _resolution);
     }
 

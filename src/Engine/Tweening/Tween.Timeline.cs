@@ -60,14 +60,20 @@ public abstract partial class Tween
     /// <summary>One frame of a tween that the runner plays.</summary>
     internal void Step(float delta)
     {
-        if (!IsActive || !IsPlaying)
+        if (!IsActive)
         {
             return;
         }
 
+        // Paused or finished tweens are checked too, so none outlives its target.
         if (TargetIsDestroyed)
         {
             KillNow(callbacks: false);
+            return;
+        }
+
+        if (!IsPlaying)
+        {
             return;
         }
 

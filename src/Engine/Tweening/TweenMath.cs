@@ -6,6 +6,7 @@ namespace Coinmill.Engine;
 public sealed class TweenMath :
     ITweenMath<float>,
     ITweenMath<double>,
+    ITweenMath<int>,
     ITweenMath<Vector2>,
     ITweenMath<Vector3>,
     ITweenMath<Vector4>,
@@ -30,6 +31,11 @@ public sealed class TweenMath :
     public double Add(double value, double change) => value + change;
 
     public double LerpUnclamped(double from, double to, float t) => from + (to - from) * t;
+
+    public int Add(int value, int change) => value + change;
+
+    /// <summary>Whole numbers land on the nearest one along the way.</summary>
+    public int LerpUnclamped(int from, int to, float t) => (int)Math.Round(from + ((double)to - from) * t);
 
     public Vector2 Add(Vector2 value, Vector2 change) => value + change;
 

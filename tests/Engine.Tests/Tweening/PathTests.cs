@@ -23,6 +23,22 @@ public sealed class PathTests
     }
 
     [Fact]
+    public void A_first_point_where_the_target_stands_is_its_start_and_the_path_is_the_same()
+    {
+        using var fixture = new TweenFixture();
+        Node from = new("from"), through = new("through");
+        Vector3[] points = [new(1f, 1f, 0f), new(2f, 0f, 0f)];
+        from.PathTo(points, 1f, PathType.CatmullRom).SetEase(Ease.Linear);
+        through.PathTo([Vector3.Zero, .. points], 1f, PathType.CatmullRom).SetEase(Ease.Linear);
+
+        for (var i = 0; i < 4; i++)
+        {
+            fixture.Step(0.2f);
+            Assert.Equal(from.Position, through.Position);
+        }
+    }
+
+    [Fact]
     public void A_curved_path_passes_through_its_middle_point_and_faces_along_the_way()
     {
         using var fixture = new TweenFixture();

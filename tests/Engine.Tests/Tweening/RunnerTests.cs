@@ -28,6 +28,22 @@ public sealed class RunnerTests
     }
 
     [Fact]
+    public void A_paused_or_kept_tween_also_ends_with_its_target()
+    {
+        using var fixture = new TweenFixture();
+        Box paused = new(), kept = new();
+        paused.MoveX(1f, 1f).Pause();
+        kept.MoveX(1f, 0.5f).SetAutoKill(false);
+        fixture.Step(1f);
+        Assert.Equal(2, fixture.Runner.ActiveCount);
+
+        paused.IsDestroyed = kept.IsDestroyed = true;
+        fixture.Step(0.1f);
+
+        Assert.Equal(0, fixture.Runner.ActiveCount);
+    }
+
+    [Fact]
     public void A_step_whose_target_is_destroyed_is_skipped_and_its_sequence_goes_on()
     {
         using var fixture = new TweenFixture();
