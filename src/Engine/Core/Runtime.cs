@@ -50,6 +50,8 @@ public sealed partial class Runtime : IDisposable
 
     public KeyValueStore Prefs { get; }
 
+    public ResourceCatalog Resources { get; } = new();
+
     public SceneSet Scenes { get; }
 
     public SynchronizationContext Context => _context;
