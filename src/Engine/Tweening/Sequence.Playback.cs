@@ -25,18 +25,18 @@ public sealed partial class Sequence
         }
         else if (local > _shown || (local == _shown && towardsEnd))
         {
-            PlayForward(_shown, local);
+            PassForward(_shown, local);
         }
         else
         {
-            PlayBackward(_shown, local);
+            PassBackward(_shown, local);
         }
 
         _shown = local;
         _shownIsOpen = jump;
     }
 
-    private void PlayForward(double from, double to)
+    private void PassForward(double from, double to)
     {
         var open = _shownIsOpen;
         var version = RootVersion;
@@ -75,7 +75,7 @@ public sealed partial class Sequence
         }
     }
 
-    private void PlayBackward(double from, double to)
+    private void PassBackward(double from, double to)
     {
         var open = _shownIsOpen;
         var version = RootVersion;
