@@ -189,6 +189,7 @@ public class TextLayoutTests
         int version = layout.Version;
         ref readonly TextGlyph firstGlyph = ref MemoryMarshal.GetReference(layout.Glyphs);
         TextStyle equalStyle = style with { };
+        layout.Update("+125K", box, equalStyle); // first comparison sets up the equality comparers
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         bool changed = false;
