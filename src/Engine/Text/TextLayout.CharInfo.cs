@@ -4,18 +4,50 @@ namespace Coinmill.Engine.Text;
 
 public sealed partial class TextLayout
 {
+    private int[] _source = new int[16];
+    private int[] _shaped = new int[16];
+    private bool _hasRightToLeft;
+    private bool _startsRightToLeft;
+    private Func<int, bool>? _covers;
+
     /// <summary>One code point with its measures in ems.</summary>
     /// <param name="Gap">Kerning and letter spacing before this character when it is not first on its line.</param>
     private readonly record struct CharInfo(int CodePoint, float Advance, float Gap, bool Visible);
 
     private void ReadCharacters(string text, float characterSpacing)
     {
-        _charCount = 0;
+        int count = Decode(text);
+        ReadOnlySpan<int> codePoints = _source.AsSpan(0, count);
+        _hasRightToLeft = false;
+        bool hasArabic = false;
+        foreach (int c in codePoints)
+        {
+            _hasRightToLeft |= BidiOrder.IsRightToLeft(c);
+            hasArabic |= c >= 0x0600 && c <= 0x06FF;
+        }
+
+        _startsRightToLeft = _hasRightToLeft && BidiOrder.StartsRightToLeft(codePoints);
+        if (hasArabic)
+        {
+            GrowTo(ref _shaped, count);
+            _covers ??= _metrics.Covers;
+            ArabicShaping.Shape(codePoints, _shaped.AsSpan(0, count), _covers);
+            codePoints = _shaped.AsSpan(0, count);
+        }
+
+        GrowTo(ref _chars, count);
+        _charCount = count;
         float spaceAdvance = _metrics.Advance(' ');
         int previous = -1;
-        foreach (Rune rune in text.EnumerateRunes())
+        for (int i = 0; i < count; i++)
         {
-            int c = rune.Value;
+            int c = codePoints[i];
+            if (ArabicShaping.IsAbsorbed(c))
+            {
+                _chars[i] = new CharInfo(ArabicShaping.AbsorbedSource(c), 0f, 0f, false);
+                continue;
+            }
+
             bool covered = _metrics.Covers(c);
             float advance;
             if (c == TextCharacters.Tab)
@@ -31,18 +63,8 @@ public sealed partial class TextLayout
                 advance = _metrics.Advance(c);
             }
 
-            float gap = 0f;
-            if (advance > 0f && previous >= 0)
-            {
-                gap = _metrics.Kerning(previous, c) + characterSpacing;
-            }
-
-            if (_charCount == _chars.Length)
-            {
-                Array.Resize(ref _chars, _chars.Length * 2);
-            }
-
-            _chars[_charCount++] = new CharInfo(c, advance, gap, covered && !TextCharacters.IsInvisible(c));
+            float gap = advance > 0f && previous >= 0 ? _metrics.Kerning(previous, c) + characterSpacing : 0f;
+            _chars[i] = new CharInfo(c, advance, gap, covered && !TextCharacters.IsInvisible(c));
             if (advance > 0f)
             {
                 previous = c;
@@ -51,6 +73,30 @@ public sealed partial class TextLayout
             {
                 previous = -1;
             }
+        }
+    }
+
+    private int Decode(string text)
+    {
+        int count = 0;
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            if (count == _source.Length)
+            {
+                Array.Resize(ref _source, _source.Length * 2);
+            }
+
+            _source[count++] = rune.Value;
+        }
+
+        return count;
+    }
+
+    private static void GrowTo<T>(ref T[] buffer, int count)
+    {
+        if (buffer.Length < count)
+        {
+            Array.Resize(ref buffer, Math.Max(count, buffer.Length * 2));
         }
     }
 }

@@ -4,7 +4,11 @@ namespace Coinmill.Engine.Text;
 
 public sealed partial class TextLayout
 {
-    /// <summary>Aligns the broken lines in the box and places their glyphs.</summary>
+    private int[] _lineCodePoints = new int[16];
+    private int[] _visualOrder = new int[16];
+    private byte[] _levels = new byte[16];
+
+    /// <summary>Aligns the broken lines in the box and places their glyphs, left to right on screen.</summary>
     private void Place(TextStyle style, Vector2 box, float size)
     {
         float blockTop = style.Vertical switch
@@ -29,19 +33,22 @@ public sealed partial class TextLayout
             };
             float baseline = firstBaseline - (lineIndex * lineAdvance);
             int firstGlyph = _glyphCount;
+            bool reordered = _hasRightToLeft && OrderForDisplay(line);
             float pen = x;
-            int end = line.FirstChar + line.CharCount;
-            for (int i = line.FirstChar; i < end; i++)
+            for (int k = 0; k < line.CharCount; k++)
             {
+                int offset = reordered ? _visualOrder[k] : k;
+                int i = line.FirstChar + offset;
                 ref readonly CharInfo info = ref _chars[i];
-                if (i > line.FirstChar)
+                if (k > 0)
                 {
                     pen += info.Gap * size;
                 }
 
                 if (info.Visible)
                 {
-                    AddGlyph(new TextGlyph(info.CodePoint, i, new Vector2(pen, baseline), size, info.Advance * size, lineIndex));
+                    int codePoint = reordered && (_levels[offset] & 1) == 1 ? BidiOrder.Mirror(info.CodePoint) : info.CodePoint;
+                    AddGlyph(new TextGlyph(codePoint, i, new Vector2(pen, baseline), size, info.Advance * size, lineIndex));
                 }
 
                 pen += info.Advance * size;
@@ -56,6 +63,30 @@ public sealed partial class TextLayout
                 Baseline = baseline,
             };
         }
+    }
+
+    /// <summary>Fills the display order of a line that holds right-to-left text.</summary>
+    private bool OrderForDisplay(TextLine line)
+    {
+        int n = line.CharCount;
+        GrowTo(ref _lineCodePoints, n);
+        GrowTo(ref _visualOrder, n);
+        GrowTo(ref _levels, n);
+        bool any = false;
+        for (int k = 0; k < n; k++)
+        {
+            int c = _chars[line.FirstChar + k].CodePoint;
+            _lineCodePoints[k] = c;
+            any |= BidiOrder.IsRightToLeft(c);
+        }
+
+        if (!any && !_startsRightToLeft)
+        {
+            return false;
+        }
+
+        BidiOrder.Reorder(_lineCodePoints.AsSpan(0, n), _startsRightToLeft, _levels.AsSpan(0, n), _visualOrder.AsSpan(0, n));
+        return true;
     }
 
     private void AddGlyph(in TextGlyph glyph)
