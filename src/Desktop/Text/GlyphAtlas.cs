@@ -60,7 +60,7 @@ public sealed partial class GlyphAtlas : IDisposable
             return _pages[^1];
         }
 
-        int pageWidth = Math.Max(_pageWidth, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)width + 1));
+        int pageWidth = Math.Max(_pageWidth, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(width, height) + 1));
         var page = new AtlasPage(pageWidth, Math.Max(64, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)height + 1)));
         _pages.Add(page);
         if (!page.TryReserve(width, height, out rect))

@@ -5,7 +5,7 @@ namespace Coinmill.Desktop.Text;
 
 /// <summary>
 /// Metrics of the game's typeface, measured unhinted so that they scale linearly; characters it lacks are
-/// measured in the typeface that stands in for them. Line metrics are always the game's own.
+/// measured in the typeface that stands in for them. Line metrics are always the game's own. Main thread only.
 /// </summary>
 public sealed class SkiaFontMetrics : IFontMetrics, IDisposable
 {

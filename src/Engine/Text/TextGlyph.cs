@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Coinmill.Engine.Text;
 
 /// <summary>
-/// One visible character as laid out. <see cref="Position"/> is the pen point on the baseline,
-/// in design units from the box's bottom-left corner, y up.
+/// One visible character as laid out. <see cref="Position"/> is where the glyph is drawn from, on the
+/// baseline, in design units from the box's bottom-left corner, y up.
 /// </summary>
 /// <param name="CharIndex">Index of the character among the text's code points, for per-character animation.</param>
 /// <param name="Advance">Pen advance in design units, kerning excluded.</param>

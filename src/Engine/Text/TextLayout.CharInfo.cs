@@ -12,9 +12,10 @@ public sealed partial class TextLayout
 
     /// <summary>One code point with its measures in ems.</summary>
     /// <param name="Gap">Kerning and letter spacing before this character when it is not first on its line.</param>
-    private readonly record struct CharInfo(int CodePoint, float Advance, float Gap, bool Visible);
+    /// <param name="Inset">Shift of the drawn glyph inside its advance, for digits set to one width.</param>
+    private readonly record struct CharInfo(int CodePoint, float Advance, float Gap, bool Visible, float Inset = 0f);
 
-    private void ReadCharacters(string text, float characterSpacing)
+    private void ReadCharacters(string text, float characterSpacing, bool tabularDigits)
     {
         int count = Decode(text);
         ReadOnlySpan<int> codePoints = _source.AsSpan(0, count);
@@ -38,6 +39,7 @@ public sealed partial class TextLayout
         GrowTo(ref _chars, count);
         _charCount = count;
         float spaceAdvance = _metrics.Advance(' ');
+        float digitAdvance = tabularDigits ? WidestDigit() : 0f;
         int previous = -1;
         for (int i = 0; i < count; i++)
         {
@@ -63,8 +65,15 @@ public sealed partial class TextLayout
                 advance = _metrics.Advance(c);
             }
 
+            float inset = 0f;
+            if (tabularDigits && c is >= '0' and <= '9')
+            {
+                inset = (digitAdvance - advance) / 2f;
+                advance = digitAdvance;
+            }
+
             float gap = advance > 0f && previous >= 0 ? _metrics.Kerning(previous, c) + characterSpacing : 0f;
-            _chars[i] = new CharInfo(c, advance, gap, covered && !TextCharacters.IsInvisible(c));
+            _chars[i] = new CharInfo(c, advance, gap, covered && !TextCharacters.IsInvisible(c), inset);
             if (advance > 0f)
             {
                 previous = c;
@@ -74,6 +83,17 @@ public sealed partial class TextLayout
                 previous = -1;
             }
         }
+    }
+
+    private float WidestDigit()
+    {
+        float widest = 0f;
+        for (int digit = '0'; digit <= '9'; digit++)
+        {
+            widest = MathF.Max(widest, _metrics.Advance(digit));
+        }
+
+        return widest;
     }
 
     private int Decode(string text)

@@ -48,7 +48,7 @@ public sealed partial class TextLayout
                 if (info.Visible)
                 {
                     int codePoint = reordered && (_levels[offset] & 1) == 1 ? BidiOrder.Mirror(info.CodePoint) : info.CodePoint;
-                    AddGlyph(new TextGlyph(codePoint, i, new Vector2(pen, baseline), size, info.Advance * size, lineIndex));
+                    AddGlyph(new TextGlyph(codePoint, i, new Vector2(pen + (info.Inset * size), baseline), size, info.Advance * size, lineIndex));
                 }
 
                 pen += info.Advance * size;

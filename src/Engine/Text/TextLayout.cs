@@ -83,13 +83,13 @@ public sealed partial class TextLayout
         }
 
         bool sameText = _style is not null && string.Equals(text, _text, StringComparison.Ordinal)
-            && style.CharacterSpacing == _style.CharacterSpacing;
+            && style.CharacterSpacing == _style.CharacterSpacing && style.TabularDigits == _style.TabularDigits;
         _text = text;
         _box = box;
         _style = style;
         if (!sameText)
         {
-            ReadCharacters(text, style.CharacterSpacing);
+            ReadCharacters(text, style.CharacterSpacing, style.TabularDigits);
         }
 
         FontSize = ChooseSize(style, box);

@@ -27,4 +27,7 @@ public sealed record TextStyle
 
     /// <summary>Extra space after every character, in ems.</summary>
     public float CharacterSpacing { get; init; }
+
+    /// <summary>Give every digit the width of the widest, so that a changing counter does not jiggle.</summary>
+    public bool TabularDigits { get; init; }
 }

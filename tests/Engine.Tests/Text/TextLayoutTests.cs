@@ -218,6 +218,25 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void Tabular_digits_keep_a_counter_the_same_width_whatever_it_shows()
+    {
+        var style = new TextStyle { Size = Size, TabularDigits = true };
+        var box = new Vector2(600f, 100f);
+
+        var ones = Lay("111 coins", box, style);
+        var eights = Lay("888 coins", box, style);
+        var proportional = Lay("111 coins", box, style with { TabularDigits = false });
+
+        Assert.Equal(eights.ContentWidth, ones.ContentWidth, 3);
+        Assert.True(proportional.ContentWidth < ones.ContentWidth - 1f);
+        Assert.Equal(eights.Glyphs[3].Position.X, ones.Glyphs[3].Position.X, 3);
+        // A narrow digit sits in the middle of its cell.
+        float cell = Width("0"); // the widest digit
+        float one = Width("1");
+        Assert.Equal(ones.Lines[0].X + ((cell - one) / 2f), ones.Glyphs[0].Position.X, 3);
+    }
+
+    [Fact]
     public void Glyphs_keep_their_character_index_past_spaces_pairs_and_uncovered_characters()
     {
         var layout = Lay("A \u0001B\U0001F600c", new Vector2(1000f, 100f), Wrapped);
