@@ -20,11 +20,15 @@ public sealed class SvgRasterizer : IDisposable
     /// <summary>Parses and draws a tiny sprite; run it off the first frame, for example with Task.Run at start.</summary>
     public void WarmUp()
     {
-        using var svg = new SKSvg();
-        SKPicture? picture = svg.FromSvg(WarmUpSvg);
-        if (picture is not null)
+        // Under the gate, so that a sprite asked for meanwhile waits instead of racing the library's set-up.
+        lock (_gate)
         {
-            Draw(picture, 8, 8);
+            using var svg = new SKSvg();
+            SKPicture? picture = svg.FromSvg(WarmUpSvg);
+            if (picture is not null)
+            {
+                Draw(picture, 8, 8);
+            }
         }
     }
 

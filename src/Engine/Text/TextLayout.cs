@@ -11,6 +11,8 @@ public sealed partial class TextLayout
     // Slack for rounding when a text is checked against its box, in design units.
     private const float FitTolerance = 0.01f;
 
+    private static readonly TextStyle DefaultStyle = new();
+
     private readonly IFontMetrics _metrics;
 
     private string? _text;
@@ -60,15 +62,13 @@ public sealed partial class TextLayout
 
     public ReadOnlySpan<TextLine> Lines => _lines.AsSpan(0, _lineCount);
 
-    /// <summary>The code point of every character, by character index.</summary>
+    /// <summary>The code point of a character as laid out (Arabic letters in their joined forms), by character index.</summary>
     public int CodePointAt(int charIndex)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(charIndex);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(charIndex, _charCount);
         return _chars[charIndex].CodePoint;
     }
-
-    private static readonly TextStyle DefaultStyle = new();
 
     /// <summary>Lays the text out unless the same text, box and style were laid out last time.</summary>
     /// <returns>Whether the layout changed.</returns>
