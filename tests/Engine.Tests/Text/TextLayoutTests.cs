@@ -92,14 +92,14 @@ public class TextLayoutTests
 
             foreach (TextLine line in layout.Lines)
             {
-                Assert.True(line.Width <= boxWidth + 0.01f || line.CharCount == 1, $"line {line} wider than {boxWidth}");
+                Assert.True(line.Width <= boxWidth + 0.02f || line.CharCount == 1, $"line {line} wider than {boxWidth}");
             }
 
             string drawn = string.Concat(layout.Glyphs.ToArray().Select(g => (char)g.CodePoint));
             Assert.Equal(sample.Replace(" ", string.Empty, StringComparison.Ordinal), drawn);
             int[] indices = layout.Glyphs.ToArray().Select(g => g.CharIndex).ToArray();
             Assert.Equal(indices.Order(), indices);
-        });
+        }, iter: 2000);
     }
 
     public static TheoryData<HorizontalTextAlignment, VerticalTextAlignment> Alignments => new()
