@@ -92,6 +92,7 @@ public class TextLayoutTests
 
             foreach (TextLine line in layout.Lines)
             {
+                // The layout allows 0.01 units of rounding; a little more for float error.
                 Assert.True(line.Width <= boxWidth + 0.02f || line.CharCount == 1, $"line {line} wider than {boxWidth}");
             }
 
