@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Coinmill.Engine.Text;
 
 namespace Coinmill.Engine.UI;
 
@@ -29,6 +30,9 @@ public sealed partial class UiSystem
 
     /// <summary>What the interface drew in the last Draw phase.</summary>
     public UiDrawList DrawList { get; } = new();
+
+    /// <summary>The typeface measures labels lay out with; the desktop may give the real font's.</summary>
+    public IFontMetrics Font { get; set; } = FallbackFontMetrics.Instance;
 
     /// <summary>The camera that world-space canvases without one of their own are seen through.</summary>
     public IWorldToScreen? WorldCamera { get; set; }

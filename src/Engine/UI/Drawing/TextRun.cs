@@ -10,6 +10,9 @@ public sealed class TextRun : UiDrawCommand
     /// <summary>The font size on screen, in design units.</summary>
     public required float FontSize { get; init; }
 
+    /// <summary>How far the text is turned on screen, in radians counter-clockwise; glyph positions already include it.</summary>
+    public float Rotation { get; init; }
+
     /// <summary>The outline colour, canvas-group alpha included.</summary>
     public Color OutlineColor { get; init; } = Color.Black;
 
