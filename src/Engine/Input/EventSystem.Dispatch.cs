@@ -76,6 +76,8 @@ public sealed partial class EventSystem
     /// <summary>Exit for what the pointer left, then enter for what it came over, each node of the chain on its own.</summary>
     private void UpdateHover(Node? over)
     {
+        // A node switched off under the pointer is simply forgotten, so it is entered afresh when it comes back.
+        _hovered.RemoveAll(static node => !node.ActiveInHierarchy);
         _nextHovered.Clear();
         for (var node = over; node is not null; node = node.Parent)
         {

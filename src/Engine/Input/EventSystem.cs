@@ -24,6 +24,12 @@ public sealed partial class EventSystem : IFrameStep
     /// <summary>How far, in design units, the pointer must move while down before a drag begins.</summary>
     public float DragThreshold { get; set; } = 10f;
 
+    /// <summary>
+    /// Whether the game accepts several fingers at once. The desktop has one pointer, the mouse, so this is kept
+    /// for the game to set and read and changes nothing here.
+    /// </summary>
+    public bool MultiTouchEnabled { get; set; } = true;
+
     /// <summary>The node under the pointer that got the last enter event, if any.</summary>
     public Node? Hovered => _hovered.Count > 0 ? _hovered[0] : null;
 

@@ -114,6 +114,11 @@ public sealed partial class UiSystem
     {
         public static GroupState Above(Node node)
         {
+            if (node.Parent is null)
+            {
+                return new GroupState(1f, true, null);
+            }
+
             var chain = new List<Node>();
             for (var current = node.Parent; current is not null; current = current.Parent)
             {
