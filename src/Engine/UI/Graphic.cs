@@ -3,14 +3,8 @@ namespace Coinmill.Engine.UI;
 /// <summary>Something the interface draws over a node's rect, and that the pointer can hit.</summary>
 public abstract class Graphic : Component
 {
-    private Color _color = Color.White;
-
     /// <summary>The colour it is drawn with; fades change its alpha.</summary>
-    public Color Color
-    {
-        get => _color;
-        set => _color = value;
-    }
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>A second colour multiplied in, which buttons use for their pressed and disabled looks.</summary>
     public Color Tint { get; set; } = Color.White;
@@ -23,7 +17,7 @@ public abstract class Graphic : Component
     /// <summary>Its colour with the tint and the canvas groups' alpha multiplied in.</summary>
     internal Color FinalColor(float groupAlpha)
     {
-        var color = _color * Tint;
+        var color = Color * Tint;
         return color with { A = color.A * groupAlpha };
     }
 
@@ -33,5 +27,11 @@ public abstract class Graphic : Component
     protected internal override void Awake() => _ = RectTransform;
 
     /// <summary>Asks the layout of its canvas to run again, after a change to its preferred size.</summary>
-    protected void SetLayoutDirty() => UiSystem.MarkLayoutDirty(Node);
+    protected void SetLayoutDirty()
+    {
+        if (Node is not null)
+        {
+            UiSystem.MarkLayoutDirty(Node);
+        }
+    }
 }

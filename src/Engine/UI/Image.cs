@@ -20,10 +20,7 @@ public sealed class Image : Graphic, ILayoutElement
             }
 
             _sprite = value;
-            if (Node is not null)
-            {
-                SetLayoutDirty();
-            }
+            SetLayoutDirty();
         }
     }
 
@@ -33,10 +30,7 @@ public sealed class Image : Graphic, ILayoutElement
         set
         {
             _kind = value;
-            if (Node is not null)
-            {
-                SetLayoutDirty();
-            }
+            SetLayoutDirty();
         }
     }
 

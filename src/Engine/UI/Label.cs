@@ -133,13 +133,7 @@ public sealed partial class Label : Graphic, ILayoutElement
         Changed();
     }
 
-    private void Changed()
-    {
-        if (Node is not null)
-        {
-            SetLayoutDirty();
-        }
-    }
+    private void Changed() => SetLayoutDirty();
 
     /// <summary>One layout for the rect and one for measuring what the text would like.</summary>
     private sealed class Layouts(IFontMetrics font)
