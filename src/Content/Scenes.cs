@@ -1,3 +1,4 @@
+using Coinmill.Content.Levels;
 using Coinmill.Engine;
 
 namespace Coinmill.Content;
@@ -8,6 +9,6 @@ public static class Scenes
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new SceneDefinition("Boot", _ => { }),
-        new SceneDefinition("Meadow", _ => { }),
+        new SceneDefinition("Meadow", scene => Meadow.Build(scene)),
     ];
 }

@@ -40,6 +40,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
 
         OpenWindow();
         var window = new WindowState();
+        using var audio = AudioOutput.Open(runtime);
         try
         {
             runtime.Start();
@@ -53,6 +54,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
                 window.Apply(runtime);
                 Raylib.SetTargetFPS(runtime.TargetFrameRate);
                 runtime.Step(delta);
+                audio.Update();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 40, 255));
                 Raylib.EndDrawing();

@@ -32,7 +32,10 @@ public sealed partial class Runtime : IDisposable
             _steps[i] = [];
         }
 
+        Tweens = new TweenRunner(Clock, Random);
+        AddStep(FramePhase.Tweens, Tweens);
         _current = this;
+        TweenRunner.Current = Tweens;
         Scenes = new SceneSet(options.Scenes);
     }
 
@@ -49,6 +52,8 @@ public sealed partial class Runtime : IDisposable
     public GameRandom Random { get; }
 
     public KeyValueStore Prefs { get; }
+
+    public TweenRunner Tweens { get; }
 
     public ResourceCatalog Resources { get; } = new();
 
@@ -136,6 +141,7 @@ public sealed partial class Runtime : IDisposable
         if (_current == this)
         {
             _current = null;
+            TweenRunner.Current = null;
         }
     }
 
@@ -146,8 +152,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Makes this run current on the calling thread, with its context, until the scope ends.</summary>
     public RunScope Enter()
     {
-        var scope = new RunScope(_current, SynchronizationContext.Current);
+        var scope = new RunScope(_current, SynchronizationContext.Current, TweenRunner.Current);
         _current = this;
+        TweenRunner.Current = Tweens;
         SynchronizationContext.SetSynchronizationContext(_context);
         return scope;
     }
@@ -159,11 +166,12 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>Restores the run and context that were current before <see cref="Enter"/>.</summary>
-    public readonly struct RunScope(Runtime? previous, SynchronizationContext? previousContext) : IDisposable
+    public readonly struct RunScope(Runtime? previous, SynchronizationContext? previousContext, TweenRunner? previousTweens) : IDisposable
     {
         public void Dispose()
         {
             _current = previous;
+            TweenRunner.Current = previousTweens;
             SynchronizationContext.SetSynchronizationContext(previousContext);
         }
     }

@@ -1,0 +1,129 @@
+using System.Numerics;
+
+namespace Coinmill.Engine.Navigation;
+
+/// <summary>One agent of a <see cref="NavCrowd"/>: its settings, where it is and where it goes. The crowd moves it.</summary>
+public sealed class NavAgentState
+{
+    internal Vector2 Ground;
+    internal float Height;
+    internal int Triangle = -1;
+    internal Vector2 Motion;
+    internal float Yaw;
+    internal int Cursor;
+    internal float PathClearance;
+    internal int CrowdIndex = -1;
+    internal bool PendingPlacement;
+    internal bool PendingDestination;
+    private float _speed = 3.5f;
+    private float _radius = 0.5f;
+
+    /// <summary>Top walking speed, units per second; set at any time.</summary>
+    public float Speed
+    {
+        get => _speed;
+        set => _speed = float.IsFinite(value) ? MathF.Max(0f, value) : 0f;
+    }
+
+    /// <summary>Largest change of velocity, units per second per second.</summary>
+    public float Acceleration { get; set; } = 8f;
+
+    /// <summary>Fastest turn when <see cref="UpdateRotation"/> is on, degrees per second.</summary>
+    public float AngularSpeed { get; set; } = 120f;
+
+    /// <summary>Half the agent's width: kept off the border and between agents, in units.</summary>
+    public float Radius
+    {
+        get => _radius;
+        set => _radius = float.IsFinite(value) ? MathF.Max(0f, value) : 0f;
+    }
+
+    /// <summary>The agent stops this far (along its path) from the destination.</summary>
+    public float StoppingDistance { get; set; }
+
+    /// <summary>Slow down before the destination rather than stop hard on it.</summary>
+    public bool AutoBraking { get; set; } = true;
+
+    /// <summary>Height of the agent's position above the mesh.</summary>
+    public float BaseOffset { get; set; }
+
+    /// <summary>Preferred sideways distance from the middle of the path, positive to the right of the walking
+    /// direction. The path keeps that much more clearance, so the lane stays inside the mesh where it is wide enough.</summary>
+    public float LaneOffset { get; set; }
+
+    /// <summary>When above zero, joining a crowd draws a new <see cref="LaneOffset"/> between -LaneSpread and +LaneSpread.</summary>
+    public float LaneSpread { get; set; }
+
+    /// <summary>Turn the agent to face its direction of travel.</summary>
+    public bool UpdateRotation { get; set; } = true;
+
+    /// <summary>Stops the agent where it is; it keeps its path and goes on when cleared.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>The crowd that moves this agent, or null.</summary>
+    public NavCrowd? Crowd { get; internal set; }
+
+    /// <summary>True when the agent is in a crowd with a mesh and stands on it.</summary>
+    public bool IsOnNavMesh => Crowd?.Mesh is not null && Triangle >= 0;
+
+    public Vector3 Position => new(Ground.X, Height + BaseOffset, Ground.Y);
+
+    /// <summary>A turn about the up axis: forward (+z) turned to the facing direction.</summary>
+    public Quaternion Rotation => Quaternion.CreateFromAxisAngle(Vector3.UnitY, Yaw);
+
+    /// <summary>The steering velocity (what the agent walks at, pushes from other agents aside).</summary>
+    public Vector3 Velocity { get; internal set; }
+
+    /// <summary>The requested destination, clamped to the mesh once a path is made.</summary>
+    public Vector3 Destination { get; internal set; }
+
+    public bool HasPath => Path.Count > 0;
+
+    public NavPathStatus PathStatus => Path.Status;
+
+    /// <summary>Distance still to walk along the path, in units; 0 without a path.</summary>
+    public float RemainingDistance { get; internal set; }
+
+    /// <summary>The path being followed (reused when a new one is made).</summary>
+    public NavPath Path { get; } = new();
+
+    /// <summary>Places the agent at the mesh point closest to <paramref name="position"/> and drops its path.
+    /// Outside a crowd (or without a mesh) the point is kept and placed when the agent can be; returns false then.</summary>
+    public bool Warp(Vector3 position)
+    {
+        Ground = NavGeometry.Flat(position);
+        Height = position.Y - BaseOffset;
+        Triangle = -1;
+        ResetPath();
+        PendingPlacement = true;
+        return Crowd?.Place(this) ?? false;
+    }
+
+    /// <summary>Makes a path to the mesh point closest to <paramref name="destination"/>. Without a mesh the
+    /// request waits until there is one; returns false then.</summary>
+    public bool SetDestination(Vector3 destination)
+    {
+        Destination = destination;
+        PendingDestination = true;
+        return Crowd?.Route(this) ?? false;
+    }
+
+    /// <summary>Forgets the path; the agent slows to a halt.</summary>
+    public void ResetPath()
+    {
+        Path.Clear();
+        PendingDestination = false;
+        RemainingDistance = 0f;
+        Cursor = 0;
+    }
+
+    /// <summary>Sets the facing from a rotation (its forward seen from above).</summary>
+    public void SetFacing(Quaternion rotation)
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        if (forward.X * forward.X + forward.Z * forward.Z > 1e-8f)
+        {
+            Yaw = MathF.Atan2(forward.X, forward.Z);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+
+namespace Coinmill.Engine.Navigation;
+
+// One step of the crowd: steer along the path, keep apart, move on the mesh, turn.
+public sealed partial class NavCrowd
+{
+    private const float DegreesToRadians = MathF.PI / 180f;
+    private const float ArrivalSlack = 1e-3f;
+
+    /// <summary>Moves every agent by one step of <paramref name="deltaTime"/> seconds.</summary>
+    public void Step(float deltaTime)
+    {
+        var mesh = _mesh;
+        if (mesh is null || Count == 0 || !(deltaTime > 0f))
+        {
+            return;
+        }
+
+        BuildAgentGrid(mesh);
+        for (var slot = 0; slot < Count; slot++)
+        {
+            StepAgent(mesh, slot, deltaTime);
+        }
+    }
+
+    private void StepAgent(NavMesh mesh, int slot, float dt)
+    {
+        var agent = _agents[_slotAgent[slot]];
+        if (agent.Triangle < 0)
+        {
+            return;
+        }
+
+        var desired = Steer(agent);
+        var change = desired - agent.Motion;
+        var maxChange = agent.Acceleration * dt;
+        var change2 = change.LengthSquared();
+        if (change2 > maxChange * maxChange)
+        {
+            change *= maxChange / MathF.Sqrt(change2);
+        }
+
+        agent.Motion += change;
+        var push = Separation(slot);
+        var start = agent.Ground;
+        var target = start + agent.Motion * dt + push;
+        var triangle = agent.Triangle;
+        var moved = target == start ? start : mesh.MoveAlongSurface(start, triangle, target, out triangle);
+        moved = mesh.KeepClearance(moved, ref triangle, agent.Radius);
+        var height = mesh.HeightOn(triangle, moved);
+        agent.Velocity = new Vector3(agent.Motion.X, (height - agent.Height) / dt, agent.Motion.Y);
+        agent.Ground = moved;
+        agent.Triangle = triangle;
+        agent.Height = height;
+
+        if (agent.UpdateRotation && agent.Motion.LengthSquared() > 1e-4f)
+        {
+            var facing = MathF.Atan2(agent.Motion.X, agent.Motion.Y);
+            agent.Yaw = NavGeometry.TurnTowards(agent.Yaw, facing, agent.AngularSpeed * DegreesToRadians * dt);
+        }
+    }
+
+    /// <summary>The velocity the agent wants: towards a point a little ahead on its path, shifted to its lane.</summary>
+    private Vector2 Steer(NavAgentState agent)
+    {
+        var path = agent.Path;
+        var n = path.Count;
+        if (n == 0)
+        {
+            return Vector2.Zero;
+        }
+
+        if (agent.PathClearance != Clearance(agent))
+        {
+            // Radius or lane changed since the path was made.
+            Route(agent);
+            n = path.Count;
+        }
+
+        if (n < 2)
+        {
+            agent.RemainingDistance = 0f;
+            return Vector2.Zero;
+        }
+
+        var points = path.Points;
+        var along = path.Distance;
+        var position = agent.Ground;
+        var k = Math.Min(agent.Cursor, n - 2);
+        float t;
+        while (true)
+        {
+            var segment = points[k + 1] - points[k];
+            var length2 = segment.LengthSquared();
+            t = length2 > 0f ? Vector2.Dot(position - points[k], segment) / length2 : 1f;
+            if (t < 1f || k + 2 >= n)
+            {
+                break;
+            }
+
+            k++;
+        }
+
+        agent.Cursor = k;
+        var progress = along[k] + Math.Clamp(t, 0f, 1f) * (along[k + 1] - along[k]);
+        var total = along[n - 1];
+        var remaining = total - progress;
+        agent.RemainingDistance = remaining;
+        if (agent.IsStopped || remaining <= agent.StoppingDistance + ArrivalSlack)
+        {
+            return Vector2.Zero;
+        }
+
+        // Look-ahead: aiming a little ahead rounds what is left of the corners and damps weaving.
+        var reach = MathF.Min(progress + MathF.Max(0.5f, agent.Speed * 0.3f), total);
+        var j = k;
+        while (j + 2 < n && along[j + 1] < reach)
+        {
+            j++;
+        }
+
+        var span = along[j + 1] - along[j];
+        var direction = points[j + 1] - points[j];
+        var aim = points[j] + direction * (span > 0f ? Math.Clamp((reach - along[j]) / span, 0f, 1f) : 1f);
+        if (agent.LaneOffset != 0f && span > 0f)
+        {
+            aim += NavGeometry.RightPerp(direction / span) * agent.LaneOffset;
+        }
+
+        var toAim = aim - position;
+        var distance = toAim.Length();
+        if (distance < 1e-4f)
+        {
+            return Vector2.Zero;
+        }
+
+        var speed = agent.Speed;
+        if (agent.AutoBraking)
+        {
+            speed = MathF.Min(speed, MathF.Sqrt(2f * agent.Acceleration * (remaining - agent.StoppingDistance)));
+        }
+
+        return toAim * (speed / distance);
+    }
+}
