@@ -3,7 +3,7 @@ using Coinmill.Engine;
 namespace Coinmill.Game.Tests.Foundation.SaveLoad;
 
 /// <summary>A data folder that passes everything on and notes each whole-file write with the game time.</summary>
-internal sealed class RecordingFolder(MemoryDataFolder inner, Func<double> now) : IDataFolder
+internal sealed class RecordingFolder(IDataFolder inner, Func<double> now) : IDataFolder
 {
     public List<(string Name, double Time)> Writes { get; } = [];
 

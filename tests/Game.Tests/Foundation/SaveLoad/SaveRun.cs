@@ -9,18 +9,24 @@ internal sealed class SaveRun : IDisposable
     // Exact in binary, so game times like 14.0 are hit on the frame.
     public const float Frame = 0.125f;
 
-    public SaveRun(MemoryDataFolder? folder = null)
+    private readonly Runtime.RunScope _scope;
+
+    public SaveRun(IDataFolder? folder = null)
     {
-        Memory = folder ?? new MemoryDataFolder();
-        Folder = new RecordingFolder(Memory, () => Runtime!.Clock.Time);
+        Inner = folder ?? new MemoryDataFolder();
+        Folder = new RecordingFolder(Inner, () => Runtime!.Clock.Time);
         Log.MessageLogged += Lines.Add;
         Runtime = new Runtime(new RuntimeOptions { Scenes = [new SceneDefinition("Empty", _ => { })], Data = Folder, Seed = 1 });
         Runtime.Start();
+
+        // Calls from the test run as the game's own code does: on the run's thread, with its context.
+        _scope = Runtime.Enter();
     }
 
     public Runtime Runtime { get; }
 
-    public MemoryDataFolder Memory { get; }
+    /// <summary>The folder under the recording one.</summary>
+    public IDataFolder Inner { get; }
 
     public RecordingFolder Folder { get; }
 
@@ -35,11 +41,30 @@ internal sealed class SaveRun : IDisposable
     /// <summary>Game times of the writes of the game save.</summary>
     public IEnumerable<double> GameWrites => Folder.Writes.Where(w => w.Name == SaveLoadSystemBinaryFIle.GameSaveFileName).Select(w => w.Time);
 
-    public static SaveRun Started(MemoryDataFolder? folder = null)
+    public static SaveRun Started(IDataFolder? folder = null)
     {
         var run = new SaveRun(folder);
         run.Service.Initialize();
         return run;
+    }
+
+    /// <summary>A folder as a later start finds it: the start counter at <paramref name="session"/>, and the files.</summary>
+    public static MemoryDataFolder FolderAt(int? session, params (string Name, byte[] Bytes)[] files)
+    {
+        var folder = new MemoryDataFolder();
+        if (session is { } count)
+        {
+            var prefs = new KeyValueStore(folder);
+            prefs.SetInt(SaveLoadSystemBinaryFIle.SessionNumberKey, count);
+            prefs.Save();
+        }
+
+        foreach (var (name, bytes) in files)
+        {
+            folder.WriteAtomic(name, bytes);
+        }
+
+        return folder;
     }
 
     public void StepTo(double time)
@@ -52,8 +77,9 @@ internal sealed class SaveRun : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
         Service.Dispose();
+        _scope.Dispose();
+        Runtime.Dispose();
         Log.MessageLogged -= Lines.Add;
     }
 }
