@@ -51,14 +51,16 @@ public sealed partial class SaveLoadSystemBinaryFIle
         }
     }
 
-    /// <summary>Writes the stored keys now and reads them back to be sure the start counter is on disk.</summary>
+    /// <summary>
+    /// Writes the stored keys now and reads them back: true once the disk holds a counter, so that the next start
+    /// is not taken for a first one and does not clear the files.
+    /// </summary>
     private bool StoreCounter()
     {
         Prefs.Save();
         try
         {
-            return Folder.Exists(KeyValueStore.FileName) &&
-                   new KeyValueStore(Folder).GetInt(SessionNumberKey) == GetSessionNumber();
+            return Folder.Exists(KeyValueStore.FileName) && new KeyValueStore(Folder).GetInt(SessionNumberKey) >= 1;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

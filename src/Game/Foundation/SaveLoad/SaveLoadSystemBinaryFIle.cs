@@ -60,7 +60,7 @@ public sealed partial class SaveLoadSystemBinaryFIle : ISaveLoadSystem, IDisposa
         Prefs.SetInt(SessionNumberKey, session);
         Log.Debug(string.Create(CultureInfo.InvariantCulture, $"Session {session} saved"));
 
-        // The counter goes to disk before any save file does, so a crash now cannot make the next start a first one.
+        // The counter goes to disk before any save file does, so that no later start clears a save as a first one.
         _counterStored = StoreCounter();
         if (GetSessionNumber() <= 1)
         {

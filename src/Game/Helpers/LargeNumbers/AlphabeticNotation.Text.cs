@@ -8,7 +8,7 @@ public readonly partial struct AlphabeticNotation
     /// <summary>Names of magnitudes 0 to 4; beyond them come letter names.</summary>
     private static readonly string[] _standardNames = ["", "K", "M", "B", "T"];
 
-    public static readonly string[] Alphabet =
+    public static readonly IReadOnlyList<string> Alphabet =
     [
         "a", "b", "c", "d", "e", "f", "g", "h", "i", "j", "k", "l", "m",
         "n", "o", "p", "q", "r", "s", "t", "u", "v", "w", "x", "y", "z",
@@ -128,7 +128,7 @@ public readonly partial struct AlphabeticNotation
         {
             var place = _base26tobase10[i];
             var digit = offset / place;
-            letters[length - 1 - i] = Alphabet[digit][0];
+            letters[length - 1 - i] = Alphabet[(int)digit][0];
             offset -= digit * place;
         }
 
