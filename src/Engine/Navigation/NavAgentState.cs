@@ -48,7 +48,8 @@ public sealed class NavAgentState
     public float BaseOffset { get; set; }
 
     /// <summary>Preferred sideways distance from the middle of the path, positive to the right of the walking
-    /// direction. The path keeps that much more clearance, so the lane stays inside the mesh where it is wide enough.</summary>
+    /// direction. The path keeps that much more clearance (or <see cref="LaneSpread"/>, if larger), so the lane
+    /// stays inside the mesh where it is wide enough; lanes close up over the last stretch before the end.</summary>
     public float LaneOffset { get; set; }
 
     /// <summary>When above zero, joining a crowd draws a new <see cref="LaneOffset"/> between -LaneSpread and +LaneSpread.</summary>
@@ -87,13 +88,15 @@ public sealed class NavAgentState
     /// <summary>The path being followed (reused when a new one is made).</summary>
     public NavPath Path { get; } = new();
 
-    /// <summary>Places the agent at the mesh point closest to <paramref name="position"/> and drops its path.
+    /// <summary>Places the agent at the mesh point closest to <paramref name="position"/>, at rest, and drops its path.
     /// Outside a crowd (or without a mesh) the point is kept and placed when the agent can be; returns false then.</summary>
     public bool Warp(Vector3 position)
     {
         Ground = NavGeometry.Flat(position);
         Height = position.Y - BaseOffset;
         Triangle = -1;
+        Motion = Vector2.Zero;
+        Velocity = Vector3.Zero;
         ResetPath();
         PendingPlacement = true;
         return Crowd?.Place(this) ?? false;

@@ -17,6 +17,7 @@ public sealed partial class NavCrowd
     private float _inverseCell;
     private int _gridWidth;
     private int _gridHeight;
+    private float _maxRadius;
 
     private void BuildAgentGrid(NavMesh mesh)
     {
@@ -36,6 +37,7 @@ public sealed partial class NavCrowd
         }
 
         // Neighbours within two radii then lie in the 3 x 3 cells around an agent.
+        _maxRadius = maxRadius;
         var cell = MathF.Max(2f * maxRadius, 0.25f);
         var min = new Vector2(mesh.BoundsMin.X, mesh.BoundsMin.Z) - new Vector2(cell);
         var extent = new Vector2(mesh.BoundsMax.X, mesh.BoundsMax.Z) + new Vector2(cell) - min;
@@ -97,27 +99,34 @@ public sealed partial class NavCrowd
     {
         var position = _slotPosition[slot];
         var radius = _slotRadius[slot];
-        var x = Math.Clamp((int)((position.X - _gridOrigin.X) * _inverseCell), 0, _gridWidth - 1);
-        var z = Math.Clamp((int)((position.Y - _gridOrigin.Y) * _inverseCell), 0, _gridHeight - 1);
+        var fx = (position.X - _gridOrigin.X) * _inverseCell;
+        var fz = (position.Y - _gridOrigin.Y) * _inverseCell;
+        var x = Math.Clamp((int)fx, 0, _gridWidth - 1);
+        var z = Math.Clamp((int)fz, 0, _gridHeight - 1);
+        // Reach in cells: this radius plus the largest one, against cells one reach wide.
+        var reachCells = (radius + _maxRadius) * _inverseCell;
+        var reachCells2 = reachCells * reachCells;
         var push = Vector2.Zero;
         var budget = MaxNeighbours;
         for (var cz = Math.Max(z - 1, 0); cz <= Math.Min(z + 1, _gridHeight - 1); cz++)
         {
+            var gapZ = cz < z ? fz - (cz + 1) : cz > z ? cz - fz : 0f;
             var row = cz * _gridWidth;
             for (var cx = Math.Max(x - 1, 0); cx <= Math.Min(x + 1, _gridWidth - 1); cx++)
             {
+                var gapX = cx < x ? fx - (cx + 1) : cx > x ? cx - fx : 0f;
+                if (gapX * gapX + gapZ * gapZ >= reachCells2)
+                {
+                    continue;
+                }
+
                 var end = _cellStart[row + cx + 1];
                 for (var other = _cellStart[row + cx]; other < end; other++)
                 {
-                    if (other == slot)
-                    {
-                        continue;
-                    }
-
                     var apart = _slotPosition[other] - position;
                     var reach = radius + _slotRadius[other];
                     var distance2 = apart.LengthSquared();
-                    if (distance2 >= reach * reach)
+                    if (distance2 >= reach * reach || other == slot)
                     {
                         continue;
                     }

@@ -125,7 +125,15 @@ public sealed partial class NavCrowd
         var aim = points[j] + direction * (span > 0f ? Math.Clamp((reach - along[j]) / span, 0f, 1f) : 1f);
         if (agent.LaneOffset != 0f && span > 0f)
         {
-            aim += NavGeometry.RightPerp(direction / span) * agent.LaneOffset;
+            // The lane keeps to the room beside the path, and closes up over the last stretch,
+            // where the path cannot keep its clearance round its end.
+            var lane = agent.LaneOffset;
+            var taper = MathF.Max(1f, 2f * MathF.Abs(lane));
+            lane *= MathF.Min(1f, remaining / taper);
+            var room = lane > 0f ? MathF.Min(path.FreeRight[j], path.FreeRight[j + 1]) : MathF.Min(path.FreeLeft[j], path.FreeLeft[j + 1]);
+            room = MathF.Max(0f, room - agent.Radius);
+            lane = Math.Clamp(lane, -room, room);
+            aim += NavGeometry.RightPerp(direction / span) * lane;
         }
 
         var toAim = aim - position;

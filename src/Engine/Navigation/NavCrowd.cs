@@ -149,14 +149,18 @@ public sealed partial class NavCrowd
         _mesh.SamplePosition(agent.Destination, float.PositiveInfinity, out var goal);
         agent.Destination = goal.Position;
         agent.PathClearance = Clearance(agent);
-        _mesh.CalculatePath(agent.Ground, agent.Triangle, NavGeometry.Flat(goal.Position), goal.Triangle, agent.PathClearance, agent.Path);
+        // The agent cannot stand closer to the border than its radius, so neither can the end of its path.
+        var goalTriangle = goal.Triangle;
+        var end = _mesh.KeepClearance(NavGeometry.Flat(goal.Position), ref goalTriangle, agent.Radius);
+        _mesh.CalculatePath(agent.Ground, agent.Triangle, end, goalTriangle, agent.PathClearance, agent.Path);
         agent.PendingDestination = false;
         agent.Cursor = 0;
         agent.RemainingDistance = agent.Path.Length;
         return true;
     }
 
-    private static float Clearance(NavAgentState agent) => agent.Radius + MathF.Abs(agent.LaneOffset);
+    /// <summary>Agents sharing a lane spread share one path, so lanes stay in order round the bends.</summary>
+    private static float Clearance(NavAgentState agent) => agent.Radius + MathF.Max(agent.LaneSpread, MathF.Abs(agent.LaneOffset));
 
     /// <summary>Uniform in [0, 1), from a small xorshift so runs repeat.</summary>
     private float NextUnit()

@@ -54,13 +54,14 @@ public sealed partial class NavMesh
 
     internal int FindTriangle(Vector2 p)
     {
-        var cell = CellOf(p);
+        var cell = _triangleGrid.CellOf(p);
         if (cell < 0)
         {
             return -1;
         }
 
-        for (var i = _triangleCellStart[cell]; i < _triangleCellStart[cell + 1]; i++)
+        var start = _triangleGrid.Start;
+        for (var i = start[cell]; i < start[cell + 1]; i++)
         {
             var t = _triangleCellItems[i];
             if (Contains(t, p))
