@@ -1,0 +1,11 @@
+namespace Coinmill.Engine;
+
+internal enum LifecycleStep
+{
+    Awake,
+    Enable,
+    Start,
+    Update,
+    Disable,
+    Destroy,
+}

@@ -1,0 +1,9 @@
+namespace Coinmill.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Warning,
+    Error,
+    Exception,
+}

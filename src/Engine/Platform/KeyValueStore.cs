@@ -1,0 +1,125 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Coinmill.Engine;
+
+/// <summary>
+/// Stored keys of whole numbers, floats and texts, kept as one flat JSON object in the data folder and written
+/// (atomically) at the end of any frame that changed them. A file that cannot be read is set aside, and the store
+/// starts empty with <see cref="WasDamaged"/> set.
+/// </summary>
+public sealed class KeyValueStore
+{
+    public const string FileName = "prefs.json";
+
+    private readonly IDataFolder _folder;
+    private readonly Dictionary<string, JsonValue> _values = new(StringComparer.Ordinal);
+    private bool _dirty;
+
+    public KeyValueStore(IDataFolder folder)
+    {
+        _folder = folder;
+        Load();
+    }
+
+    /// <summary>True when the stored file existed but could not be read at start.</summary>
+    public bool WasDamaged { get; private set; }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        _values.TryGetValue(key, out var value) && value.TryGetValue(out int number) ? number : fallback;
+
+    public float GetFloat(string key, float fallback = 0f) =>
+        _values.TryGetValue(key, out var value) && value.GetValueKind() == JsonValueKind.Number && value.TryGetValue(out double number) ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") =>
+        _values.TryGetValue(key, out var value) && value.TryGetValue(out string? text) ? text : fallback;
+
+    public void SetInt(string key, int value) => Set(key, JsonValue.Create(value));
+
+    public void SetFloat(string key, float value) =>
+        Set(key, float.IsFinite(value) ? JsonValue.Create((double)value) : throw new ArgumentOutOfRangeException(nameof(value), "Only finite numbers can be stored."));
+
+    public void SetString(string key, string value) => Set(key, JsonValue.Create(value));
+
+    public void DeleteKey(string key) => _dirty |= _values.Remove(key);
+
+    public void DeleteAll()
+    {
+        _dirty |= _values.Count > 0;
+        _values.Clear();
+    }
+
+    /// <summary>Writes the keys now if anything changed; a refused write is logged and retried on the next save.</summary>
+    public void Save()
+    {
+        if (!_dirty)
+        {
+            return;
+        }
+
+        var json = new JsonObject();
+        foreach (var (key, value) in _values)
+        {
+            json[key] = value.DeepClone();
+        }
+
+        try
+        {
+            _folder.WriteAtomic(FileName, Encoding.UTF8.GetBytes(json.ToJsonString()));
+            _dirty = false;
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"Stored keys were not written: {exception.Message}");
+        }
+    }
+
+    private void Set(string key, JsonValue value)
+    {
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    private void Load()
+    {
+        var bytes = _folder.Read(FileName);
+        if (bytes is null)
+        {
+            return;
+        }
+
+        try
+        {
+            if (JsonNode.Parse(bytes) is not JsonObject root)
+            {
+                throw new JsonException("The stored keys are not a JSON object.");
+            }
+
+            foreach (var (key, node) in root)
+            {
+                if (node is JsonValue value && value.GetValueKind() is JsonValueKind.Number or JsonValueKind.String)
+                {
+                    _values[key] = (JsonValue)value.DeepClone();
+                }
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or DecoderFallbackException)
+        {
+            WasDamaged = true;
+            _values.Clear();
+            Log.Error(string.Create(CultureInfo.InvariantCulture, $"Stored keys in {FileName} could not be read ({exception.Message}); starting with none and keeping the old file as {FileName}.bad."));
+            try
+            {
+                _folder.Move(FileName, FileName + ".bad");
+            }
+            catch (IOException)
+            {
+                // The bad file stays where it is; the next save replaces it.
+            }
+        }
+    }
+}
