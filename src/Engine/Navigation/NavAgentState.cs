@@ -15,6 +15,7 @@ public sealed class NavAgentState
     internal int CrowdIndex = -1;
     internal bool PendingPlacement;
     internal bool PendingDestination;
+    internal NavAgent? Owner;
     private float _speed = 3.5f;
     private float _radius = 0.5f;
 
@@ -118,6 +119,21 @@ public sealed class NavAgentState
         PendingDestination = false;
         RemainingDistance = 0f;
         Cursor = 0;
+    }
+
+    internal void CopySettingsTo(NavAgentState other)
+    {
+        other.Speed = Speed;
+        other.Acceleration = Acceleration;
+        other.AngularSpeed = AngularSpeed;
+        other.Radius = Radius;
+        other.StoppingDistance = StoppingDistance;
+        other.AutoBraking = AutoBraking;
+        other.BaseOffset = BaseOffset;
+        other.LaneOffset = LaneOffset;
+        other.LaneSpread = LaneSpread;
+        other.UpdateRotation = UpdateRotation;
+        other.IsStopped = IsStopped;
     }
 
     /// <summary>Sets the facing from a rotation (its forward seen from above).</summary>
