@@ -9,7 +9,10 @@ public sealed class NavAgentState
     internal float Height;
     internal int Triangle = -1;
     internal Vector2 Motion;
-    internal float Yaw;
+    internal Vector2 Facing = Vector2.UnitY;
+    internal float TurnStep = float.NaN;
+    internal float TurnCos;
+    internal float TurnSin;
     internal int Cursor;
     internal float PathClearance;
     internal int CrowdIndex = -1;
@@ -71,7 +74,21 @@ public sealed class NavAgentState
     public Vector3 Position => new(Ground.X, Height + BaseOffset, Ground.Y);
 
     /// <summary>A turn about the up axis: forward (+z) turned to the facing direction.</summary>
-    public Quaternion Rotation => Quaternion.CreateFromAxisAngle(Vector3.UnitY, Yaw);
+    public Quaternion Rotation
+    {
+        get
+        {
+            // The half-angle turn about y from the facing (sin, cos) without trigonometry: (0, sin, 0, 1 + cos), normalised.
+            var w = 1f + Facing.Y;
+            if (w < 1e-6f)
+            {
+                return new Quaternion(0f, 1f, 0f, 0f);
+            }
+
+            var scale = 1f / MathF.Sqrt(Facing.X * Facing.X + w * w);
+            return new Quaternion(0f, Facing.X * scale, 0f, w * scale);
+        }
+    }
 
     /// <summary>The steering velocity (what the agent walks at, pushes from other agents aside).</summary>
     public Vector3 Velocity { get; internal set; }
@@ -86,8 +103,8 @@ public sealed class NavAgentState
     /// <summary>Distance still to walk along the path, in units; 0 without a path.</summary>
     public float RemainingDistance { get; internal set; }
 
-    /// <summary>The path being followed (reused when a new one is made).</summary>
-    public NavPath Path { get; } = new();
+    /// <summary>The path being followed; agents going the same way share one. Valid until the agent's next route.</summary>
+    public NavPath Path { get; internal set; } = NavPath.Empty;
 
     /// <summary>Places the agent at the mesh point closest to <paramref name="position"/>, at rest, and drops its path.
     /// Outside a crowd (or without a mesh) the point is kept and placed when the agent can be; returns false then.</summary>
@@ -115,7 +132,8 @@ public sealed class NavAgentState
     /// <summary>Forgets the path; the agent slows to a halt.</summary>
     public void ResetPath()
     {
-        Path.Clear();
+        Crowd?.Release(Path);
+        Path = NavPath.Empty;
         PendingDestination = false;
         RemainingDistance = 0f;
         Cursor = 0;
@@ -142,7 +160,7 @@ public sealed class NavAgentState
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         if (forward.X * forward.X + forward.Z * forward.Z > 1e-8f)
         {
-            Yaw = MathF.Atan2(forward.X, forward.Z);
+            Facing = Vector2.Normalize(new Vector2(forward.X, forward.Z));
         }
     }
 }

@@ -12,12 +12,12 @@ public sealed partial class NavCrowd
     private Vector2[] _slotPosition = new Vector2[64];
     private float[] _slotRadius = new float[64];
     private int[] _agentCell = new int[64];
+    private Vector2[] _slotPush = new Vector2[64];
     private int[] _cellStart = new int[2];
     private Vector2 _gridOrigin;
     private float _inverseCell;
     private int _gridWidth;
     private int _gridHeight;
-    private float _maxRadius;
 
     private void BuildAgentGrid(NavMesh mesh)
     {
@@ -28,6 +28,7 @@ public sealed partial class NavCrowd
             _slotPosition = new Vector2[size];
             _slotRadius = new float[size];
             _agentCell = new int[size];
+            _slotPush = new Vector2[size];
         }
 
         var maxRadius = 0f;
@@ -37,7 +38,6 @@ public sealed partial class NavCrowd
         }
 
         // Neighbours within two radii then lie in the 3 x 3 cells around an agent.
-        _maxRadius = maxRadius;
         var cell = MathF.Max(2f * maxRadius, 0.25f);
         var min = new Vector2(mesh.BoundsMin.X, mesh.BoundsMin.Z) - new Vector2(cell);
         var extent = new Vector2(mesh.BoundsMax.X, mesh.BoundsMax.Z) + new Vector2(cell) - min;
@@ -99,45 +99,33 @@ public sealed partial class NavCrowd
     {
         var position = _slotPosition[slot];
         var radius = _slotRadius[slot];
-        var fx = (position.X - _gridOrigin.X) * _inverseCell;
-        var fz = (position.Y - _gridOrigin.Y) * _inverseCell;
-        var x = Math.Clamp((int)fx, 0, _gridWidth - 1);
-        var z = Math.Clamp((int)fz, 0, _gridHeight - 1);
-        // Reach in cells: this radius plus the largest one, against cells one reach wide.
-        var reachCells = (radius + _maxRadius) * _inverseCell;
-        var reachCells2 = reachCells * reachCells;
+        var x = Math.Clamp((int)((position.X - _gridOrigin.X) * _inverseCell), 0, _gridWidth - 1);
+        var z = Math.Clamp((int)((position.Y - _gridOrigin.Y) * _inverseCell), 0, _gridHeight - 1);
+        var x0 = Math.Max(x - 1, 0);
+        var x1 = Math.Min(x + 1, _gridWidth - 1);
         var push = Vector2.Zero;
         var budget = MaxNeighbours;
         for (var cz = Math.Max(z - 1, 0); cz <= Math.Min(z + 1, _gridHeight - 1); cz++)
         {
-            var gapZ = cz < z ? fz - (cz + 1) : cz > z ? cz - fz : 0f;
+            // The three cells of a row are one run of slots.
             var row = cz * _gridWidth;
-            for (var cx = Math.Max(x - 1, 0); cx <= Math.Min(x + 1, _gridWidth - 1); cx++)
+            var end = _cellStart[row + x1 + 1];
+            for (var other = _cellStart[row + x0]; other < end; other++)
             {
-                var gapX = cx < x ? fx - (cx + 1) : cx > x ? cx - fx : 0f;
-                if (gapX * gapX + gapZ * gapZ >= reachCells2)
+                var apart = _slotPosition[other] - position;
+                var reach = radius + _slotRadius[other];
+                var distance2 = apart.LengthSquared();
+                if (distance2 >= reach * reach || other == slot)
                 {
                     continue;
                 }
 
-                var end = _cellStart[row + cx + 1];
-                for (var other = _cellStart[row + cx]; other < end; other++)
+                var distance = MathF.Sqrt(distance2);
+                var direction = distance > 1e-5f ? apart / distance : TieBreak(_slotAgent[slot], _slotAgent[other]);
+                push -= direction * ((reach - distance) * 0.5f);
+                if (--budget <= 0)
                 {
-                    var apart = _slotPosition[other] - position;
-                    var reach = radius + _slotRadius[other];
-                    var distance2 = apart.LengthSquared();
-                    if (distance2 >= reach * reach || other == slot)
-                    {
-                        continue;
-                    }
-
-                    var distance = MathF.Sqrt(distance2);
-                    var direction = distance > 1e-5f ? apart / distance : TieBreak(_slotAgent[slot], _slotAgent[other]);
-                    push -= direction * ((reach - distance) * 0.5f);
-                    if (--budget <= 0)
-                    {
-                        return Limit(push, radius);
-                    }
+                    return Limit(push, radius);
                 }
             }
         }

@@ -29,13 +29,15 @@ public sealed partial class NavCrowd
             }
 
             _mesh = value;
+            ClearRoutes();
             for (var i = 0; i < Count; i++)
             {
                 var agent = _agents[i];
                 var hadPath = agent.HasPath || agent.PendingDestination;
                 agent.Triangle = -1;
                 agent.PendingPlacement = true;
-                agent.Path.Clear();
+                Release(agent.Path);
+                agent.Path = NavPath.Empty;
                 Place(agent);
                 if (hadPath)
                 {
@@ -110,8 +112,8 @@ public sealed partial class NavCrowd
         last.CrowdIndex = index;
         _agents[Count] = null!;
         agent.CrowdIndex = -1;
-        agent.Crowd = null;
         agent.ResetPath();
+        agent.Crowd = null;
         agent.Motion = Vector2.Zero;
         agent.Velocity = Vector3.Zero;
         agent.PendingPlacement = true;
@@ -152,10 +154,12 @@ public sealed partial class NavCrowd
         // The agent cannot stand closer to the border than its radius, so neither can the end of its path.
         var goalTriangle = goal.Triangle;
         var end = _mesh.KeepClearance(NavGeometry.Flat(goal.Position), ref goalTriangle, agent.Radius);
-        _mesh.CalculatePath(agent.Ground, agent.Triangle, end, goalTriangle, agent.PathClearance, agent.Path);
+        var path = FindRoute(new NavRouteKey(agent.Ground, end, agent.PathClearance), agent.Triangle, goalTriangle);
+        Release(agent.Path);
+        agent.Path = path;
         agent.PendingDestination = false;
         agent.Cursor = 0;
-        agent.RemainingDistance = agent.Path.Length;
+        agent.RemainingDistance = path.Length;
         return true;
     }
 

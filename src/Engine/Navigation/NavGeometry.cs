@@ -32,17 +32,4 @@ internal static class NavGeometry
         var len = v.Length();
         return len > 1e-7f ? v / len : fallback;
     }
-
-    /// <summary>Turns <paramref name="from"/> towards <paramref name="to"/> (radians) by at most <paramref name="maxStep"/>.</summary>
-    public static float TurnTowards(float from, float to, float maxStep)
-    {
-        var delta = to - from;
-        delta -= MathF.Round(delta / MathF.Tau) * MathF.Tau;
-        if (MathF.Abs(delta) <= maxStep)
-        {
-            return to;
-        }
-
-        return from + MathF.CopySign(maxStep, delta);
-    }
 }

@@ -6,6 +6,9 @@ namespace Coinmill.Engine.Navigation;
 /// when the path is computed again.</summary>
 public sealed class NavPath
 {
+    /// <summary>The path of an agent that has none.</summary>
+    internal static readonly NavPath Empty = new();
+
     private Vector2[] _points = new Vector2[16];
     private float[] _heights = new float[16];
     private float[] _distance = new float[16];
@@ -44,6 +47,12 @@ public sealed class NavPath
     internal float[] FreeLeft => _freeLeft;
 
     internal float[] FreeRight => _freeRight;
+
+    /// <summary>Holders of a shared path: its agents and the route cache.</summary>
+    internal int Holders;
+
+    /// <summary>The request that made a shared path.</summary>
+    internal NavRouteKey Key;
 
     internal void Clear()
     {

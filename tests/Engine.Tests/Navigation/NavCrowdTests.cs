@@ -192,6 +192,27 @@ public class NavCrowdTests
     }
 
     [Fact]
+    public void A_new_mesh_takes_the_agents_and_their_destinations_along()
+    {
+        var first = NavMeshBuilder.FromCenterline(NavFixtures.Line((0, 0), (0, 20)), 4f);
+        var second = NavMeshBuilder.FromCenterline(NavFixtures.Line((10, 0), (10, 20)), 4f);
+        var crowd = new NavCrowd(first);
+        var agent = new NavAgentState();
+        crowd.Add(agent);
+        agent.Warp(new Vector3(0, 0, 2));
+        agent.SetDestination(new Vector3(0, 0, 18));
+        Run(crowd, 30);
+
+        crowd.Mesh = second;
+        Assert.InRange(agent.Position.X, 8f, 12f);
+        Assert.True(second.IsOnMesh(agent.Position));
+        Near(new Vector3(8, 0, 18), agent.Destination);
+        Assert.True(agent.HasPath);
+        Run(crowd, 60 * 10);
+        Assert.True(agent.RemainingDistance < 0.01f);
+    }
+
+    [Fact]
     public void Steady_steps_allocate_nothing()
     {
         var line = NavFixtures.Tracks["long hook"];
@@ -211,8 +232,9 @@ public class NavCrowdTests
         Respawn();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Run(crowd, 120);
-        Respawn(); // again: the path buffers have grown to the longest path
+        Respawn(); // again: the shared path comes from the cache, freed ones from the pool
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(Enumerable.Range(0, crowd.Count), i => Assert.Same(crowd[0].Path, crowd[i].Path));
 
         void Respawn()
         {
