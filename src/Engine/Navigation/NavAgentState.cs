@@ -21,43 +21,73 @@ public sealed class NavAgentState
     internal NavAgent? Owner;
     private float _speed = 3.5f;
     private float _radius = 0.5f;
+    private float _acceleration = 8f;
+    private float _angularSpeed = 120f;
+    private float _stoppingDistance;
+    private float _baseOffset;
+    private float _laneOffset;
+    private float _laneSpread;
 
     /// <summary>Top walking speed, units per second; set at any time.</summary>
     public float Speed
     {
         get => _speed;
-        set => _speed = float.IsFinite(value) ? MathF.Max(0f, value) : 0f;
+        set => _speed = AtLeastZero(value);
     }
 
     /// <summary>Largest change of velocity, units per second per second.</summary>
-    public float Acceleration { get; set; } = 8f;
+    public float Acceleration
+    {
+        get => _acceleration;
+        set => _acceleration = AtLeastZero(value);
+    }
 
     /// <summary>Fastest turn when <see cref="UpdateRotation"/> is on, degrees per second.</summary>
-    public float AngularSpeed { get; set; } = 120f;
+    public float AngularSpeed
+    {
+        get => _angularSpeed;
+        set => _angularSpeed = AtLeastZero(value);
+    }
 
     /// <summary>Half the agent's width: kept off the border and between agents, in units.</summary>
     public float Radius
     {
         get => _radius;
-        set => _radius = float.IsFinite(value) ? MathF.Max(0f, value) : 0f;
+        set => _radius = AtLeastZero(value);
     }
 
     /// <summary>The agent stops this far (along its path) from the destination.</summary>
-    public float StoppingDistance { get; set; }
+    public float StoppingDistance
+    {
+        get => _stoppingDistance;
+        set => _stoppingDistance = AtLeastZero(value);
+    }
 
     /// <summary>Slow down before the destination rather than stop hard on it.</summary>
     public bool AutoBraking { get; set; } = true;
 
     /// <summary>Height of the agent's position above the mesh.</summary>
-    public float BaseOffset { get; set; }
+    public float BaseOffset
+    {
+        get => _baseOffset;
+        set => _baseOffset = float.IsFinite(value) ? value : 0f;
+    }
 
     /// <summary>Preferred sideways distance from the middle of the path, positive to the right of the walking
     /// direction. The path keeps that much more clearance (or <see cref="LaneSpread"/>, if larger), so the lane
     /// stays inside the mesh where it is wide enough; lanes close up over the last stretch before the end.</summary>
-    public float LaneOffset { get; set; }
+    public float LaneOffset
+    {
+        get => _laneOffset;
+        set => _laneOffset = float.IsFinite(value) ? value : 0f;
+    }
 
     /// <summary>When above zero, joining a crowd draws a new <see cref="LaneOffset"/> between -LaneSpread and +LaneSpread.</summary>
-    public float LaneSpread { get; set; }
+    public float LaneSpread
+    {
+        get => _laneSpread;
+        set => _laneSpread = AtLeastZero(value);
+    }
 
     /// <summary>Turn the agent to face its direction of travel.</summary>
     public bool UpdateRotation { get; set; } = true;
@@ -110,6 +140,11 @@ public sealed class NavAgentState
     /// Outside a crowd (or without a mesh) the point is kept and placed when the agent can be; returns false then.</summary>
     public bool Warp(Vector3 position)
     {
+        if (!NavGeometry.IsFinite(position))
+        {
+            return false;
+        }
+
         Ground = NavGeometry.Flat(position);
         Height = position.Y - BaseOffset;
         Triangle = -1;
@@ -124,6 +159,11 @@ public sealed class NavAgentState
     /// request waits until there is one; returns false then.</summary>
     public bool SetDestination(Vector3 destination)
     {
+        if (!NavGeometry.IsFinite(destination))
+        {
+            return false;
+        }
+
         Destination = destination;
         PendingDestination = true;
         return Crowd?.Route(this) ?? false;
@@ -138,6 +178,8 @@ public sealed class NavAgentState
         RemainingDistance = 0f;
         Cursor = 0;
     }
+
+    private static float AtLeastZero(float value) => float.IsFinite(value) ? MathF.Max(0f, value) : 0f;
 
     internal void CopySettingsTo(NavAgentState other)
     {

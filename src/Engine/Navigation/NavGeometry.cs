@@ -7,6 +7,8 @@ internal static class NavGeometry
 {
     public static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
 
+    public static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
     /// <summary>Positive when <paramref name="b"/> lies to the left of <paramref name="a"/>.</summary>
     public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

@@ -9,10 +9,16 @@ public sealed partial class NavMesh
     private const int MaxSlides = 3;
 
     /// <summary>Casts a ray along the mesh from <paramref name="from"/> (clamped to the mesh) towards
-    /// <paramref name="to"/>. Returns true when the border stops it; the hit then holds the stopping point.</summary>
+    /// <paramref name="to"/>. Returns true when the border stops it; the hit then holds the stopping point.
+    /// A ray towards a point that is not finite stops at its start.</summary>
     public bool Raycast(Vector3 from, Vector3 to, out NavMeshHit hit)
     {
-        SamplePosition(from, float.PositiveInfinity, out var start);
+        if (!SamplePosition(from, float.PositiveInfinity, out var start) || !NavGeometry.IsFinite(to))
+        {
+            hit = start;
+            return start.Hit;
+        }
+
         var p = NavGeometry.Flat(start.Position);
         var q = NavGeometry.Flat(to);
         var triangle = Walk(p, start.Triangle, q, out var s, out var edge);
@@ -44,7 +50,11 @@ public sealed partial class NavMesh
     /// is met. The start is clamped to the mesh first; the result is always on the mesh.</summary>
     public Vector3 MoveAlongSurface(Vector3 from, Vector3 to)
     {
-        SamplePosition(from, float.PositiveInfinity, out var start);
+        if (!SamplePosition(from, float.PositiveInfinity, out var start) || !NavGeometry.IsFinite(to))
+        {
+            return start.Position;
+        }
+
         var end = MoveAlongSurface(NavGeometry.Flat(start.Position), start.Triangle, NavGeometry.Flat(to), out var triangle);
         return new Vector3(end.X, HeightOn(triangle, end), end.Y);
     }

@@ -9,12 +9,16 @@ public sealed partial class NavMesh
 
     /// <summary>Computes a path from <paramref name="from"/> to <paramref name="to"/>, both clamped to the mesh,
     /// that stays <paramref name="clearance"/> units off the border where the mesh is wide enough.
-    /// Returns false only when nothing could be computed; an unreachable end gives a partial path.</summary>
+    /// Returns false (and an empty path) for ends that are not finite; an unreachable end gives a partial path.</summary>
     public bool CalculatePath(Vector3 from, Vector3 to, NavPath path, float clearance = 0f)
     {
         ArgumentNullException.ThrowIfNull(path);
-        SamplePosition(from, float.PositiveInfinity, out var start);
-        SamplePosition(to, float.PositiveInfinity, out var goal);
+        if (!SamplePosition(from, float.PositiveInfinity, out var start) | !SamplePosition(to, float.PositiveInfinity, out var goal))
+        {
+            path.Clear();
+            return false;
+        }
+
         CalculatePath(NavGeometry.Flat(start.Position), start.Triangle, NavGeometry.Flat(goal.Position), goal.Triangle, clearance, path);
         return path.Count > 0;
     }

@@ -168,6 +168,17 @@ public class NavCrowdTests
         Run(crowd, 30);
         Near(new Vector3(5, 0, 1.5f), agent.Position);
         Assert.True(agent.SetDestination(new Vector3(8.5f, 0, 11)));
+
+        // Points that are not finite are refused and change nothing.
+        var nan = new Vector3(float.NaN, 0, 1);
+        Assert.False(agent.SetDestination(nan));
+        Assert.False(agent.Warp(new Vector3(0, float.PositiveInfinity, 0)));
+        Assert.False(mesh.SamplePosition(nan, 10f, out _));
+        Assert.False(mesh.CalculatePath(nan, Vector3.Zero, new NavPath()));
+        agent.Acceleration = float.NaN;
+        Assert.Equal(0f, agent.Acceleration);
+        agent.Acceleration = 8f;
+
         Run(crowd, 60 * 10);
         Assert.True(Vector3.Distance(agent.Position, new Vector3(8.5f, 0, 11)) < 0.05f);
     }
