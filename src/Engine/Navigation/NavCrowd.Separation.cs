@@ -12,6 +12,7 @@ public sealed partial class NavCrowd
     private Vector2[] _slotPosition = new Vector2[64];
     private float[] _slotRadius = new float[64];
     private int[] _agentCell = new int[64];
+    private int[] _agentSlot = new int[64];
     private Vector2[] _slotPush = new Vector2[64];
     private int[] _cellStart = new int[2];
     private Vector2 _gridOrigin;
@@ -28,6 +29,7 @@ public sealed partial class NavCrowd
             _slotPosition = new Vector2[size];
             _slotRadius = new float[size];
             _agentCell = new int[size];
+            _agentSlot = new int[size];
             _slotPush = new Vector2[size];
         }
 
@@ -80,6 +82,7 @@ public sealed partial class NavCrowd
             var c = _agentCell[i];
             var slot = --_cellStart[c];
             _slotAgent[slot] = i;
+            _agentSlot[i] = slot;
             _slotPosition[slot] = _agents[i].Ground;
             _slotRadius[slot] = _agents[i].Radius;
         }

@@ -19,9 +19,9 @@ public sealed partial class NavCrowd
 
         // Separation reads the positions the grid took, so the passes give what one pass per agent would.
         BuildAgentGrid(mesh);
-        for (var slot = 0; slot < Count; slot++)
+        for (var i = 0; i < Count; i++)
         {
-            Accelerate(_agents[_slotAgent[slot]], deltaTime);
+            Accelerate(_agents[i], deltaTime);
         }
 
         for (var slot = 0; slot < Count; slot++)
@@ -29,9 +29,9 @@ public sealed partial class NavCrowd
             _slotPush[slot] = Separation(slot);
         }
 
-        for (var slot = 0; slot < Count; slot++)
+        for (var i = 0; i < Count; i++)
         {
-            Move(mesh, _agents[_slotAgent[slot]], _slotPush[slot], deltaTime);
+            Move(mesh, _agents[i], _slotPush[_agentSlot[i]], deltaTime);
         }
     }
 

@@ -57,7 +57,8 @@ public sealed class NavigationSystem : IFrameStep
         _parent = null;
         for (var i = 0; i < Crowd.Count; i++)
         {
-            if (Crowd[i].Owner is { } agent)
+            var state = Crowd[i];
+            if (state.Owner is { } agent && state.Triangle >= 0)
             {
                 Write(agent);
             }
