@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using Coinmill.Content;
 using Coinmill.Desktop.Startup;
 using Coinmill.Engine;
+using Coinmill.Engine.UI;
 using Coinmill.Services;
 using Raylib_cs;
 
@@ -52,6 +53,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
                 var delta = (float)(now - last).TotalSeconds;
                 last = now;
                 window.Apply(runtime);
+                MouseInput.Feed(UiSystem.For(runtime).Pointer);
                 Raylib.SetTargetFPS(runtime.TargetFrameRate);
                 runtime.Step(delta);
                 audio.Update();
