@@ -7,7 +7,7 @@ namespace Coinmill.Engine;
 /// <see cref="OnEnable"/>/<see cref="OnDisable"/> as it becomes live or not, <see cref="Start"/> before its first
 /// update, <see cref="Update"/> every frame while live, and <see cref="OnDestroy"/> once when it is destroyed.
 /// </summary>
-public abstract partial class Component
+public abstract partial class Component : ITweenTarget
 {
     private bool _enabled = true;
 

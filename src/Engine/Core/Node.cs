@@ -4,7 +4,7 @@ namespace Coinmill.Engine;
 /// A scene object: a name, a place in the tree, a transform and a list of components.
 /// A node made with no parent becomes a root of the run's active scene (or stays loose when no run is going).
 /// </summary>
-public sealed partial class Node
+public sealed partial class Node : ITweenTarget
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];

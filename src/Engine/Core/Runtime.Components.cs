@@ -58,13 +58,39 @@ public sealed partial class Runtime
         _holes = 0;
     }
 
-    /// <summary>Tells every live component that the window gained or lost focus.</summary>
-    public void BroadcastFocus(bool hasFocus) => Broadcast(c => c.OnApplicationFocus(hasFocus));
+    /// <summary>Raised with true when the window gains focus and false when it loses it; play goes on.</summary>
+    public event Action<bool>? FocusChanged;
 
-    /// <summary>Tells every live component that the game was paused (minimised) or resumed.</summary>
-    public void BroadcastPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));
+    /// <summary>Raised with true when the game is paused (minimised) and false when it comes back.</summary>
+    public event Action<bool>? PauseChanged;
 
-    public void BroadcastQuit() => Broadcast(c => c.OnApplicationQuit());
+    /// <summary>Raised once when the run is about to end, after every component heard of it.</summary>
+    public event Action? Quitting;
+
+    public void BroadcastFocus(bool hasFocus)
+    {
+        Broadcast(c => c.OnApplicationFocus(hasFocus));
+        RaiseGuarded(() => FocusChanged?.Invoke(hasFocus));
+    }
+
+    public void BroadcastPause(bool paused)
+    {
+        Broadcast(c => c.OnApplicationPause(paused));
+        RaiseGuarded(() => PauseChanged?.Invoke(paused));
+    }
+
+    public void BroadcastQuit()
+    {
+        Broadcast(c => c.OnApplicationQuit());
+        RaiseGuarded(() => Quitting?.Invoke());
+    }
+
+    private void RaiseGuarded(Action raise)
+    {
+        using var scope = Enter();
+        Guard(raise);
+        _context.Drain();
+    }
 
     private void Broadcast(Action<Component> message)
     {

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Coinmill.Content.Models;
+using Coinmill.Content.Models.Scenery;
+using Coinmill.Content.Tuning;
+using Coinmill.Engine;
+using Coinmill.Engine.Navigation;
+using Coinmill.Engine.Rendering;
+
+namespace Coinmill.Content.Levels;
+
+/// <summary>
+/// What every level scene shares: the camera over the board, the sun, the sky, the ground, the track with its
+/// kerbs and walkable surface, the portal the blobs come from and the tunnel they leave by.
+/// </summary>
+public sealed class LevelStage
+{
+    public const float BoardWidth = 34f;
+    public const float BoardDepth = 64f;
+
+    private LevelStage(Node root, IReadOnlyList<Vector3> path, NavMesh navMesh, MeshBuilder scenery)
+    {
+        Root = root;
+        Path = path;
+        NavMesh = navMesh;
+        Scenery = scenery;
+    }
+
+    public Node Root { get; }
+
+    /// <summary>The smoothed centreline, from the portal to the tunnel.</summary>
+    public IReadOnlyList<Vector3> Path { get; }
+
+    public NavMesh NavMesh { get; }
+
+    /// <summary>Static scenery collects here and becomes one mesh when the stage is finished.</summary>
+    public MeshBuilder Scenery { get; }
+
+    public static LevelStage Build(LevelTheme theme, TrackLayout layout)
+    {
+        var root = new Node(theme.Name);
+        var world = RenderWorld.Current;
+        world.Settings.Skybox = theme.Sky;
+        world.Settings.AmbientSky = theme.AmbientSky;
+        world.Settings.AmbientGround = theme.AmbientGround;
+
+        AddCamera(root);
+        AddSun(root, theme);
+
+        var ground = GroundModel.Build(BoardWidth, BoardDepth, theme.Ground, theme.GroundLight, theme.GroundDark, theme.Rim, seed: theme.Name.Length);
+        // The board reaches further away than towards the camera, so that the top of the screen is never sky.
+        AddStatic(root, "Ground", ground, new Material("Ground"), castShadows: false).Node.LocalPosition = new Vector3(0f, 0f, 12f);
+
+        var path = Shapes.EvenPath(NavMeshBuilder.RoundCorners(layout.ControlPoints, layout.CornerRadius), 0.45f);
+        AddStatic(root, "Track", TrackModel.Build(path, layout.Width), new Material("Track"), castShadows: false);
+        var navMesh = NavMeshBuilder.FromCenterline(layout.ControlPoints, layout.Width - 0.3f, layout.CornerRadius);
+
+        AddGateways(root, path);
+        return new LevelStage(root, path, navMesh, new MeshBuilder());
+    }
+
+    /// <summary>Turns the collected scenery into one shadow-casting mesh.</summary>
+    public void Finish()
+    {
+        if (Scenery.VertexCount > 0)
+        {
+            AddStatic(Root, "Scenery", Scenery.ToMesh("Scenery"), new Material("Scenery"), castShadows: true);
+        }
+    }
+
+    /// <summary>Whether a point is clear of the track and its kerbs by at least the given margin.</summary>
+    public bool IsClearOfTrack(Vector3 point, float margin, float trackWidth)
+    {
+        var limit = trackWidth / 2f + TrackModel.KerbWidth + margin;
+        foreach (var sample in Path)
+        {
+            if (Vector2.Distance(new Vector2(sample.X, sample.Z), new Vector2(point.X, point.Z)) < limit)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public static MeshRenderer AddStatic(Node parent, string name, Mesh mesh, Material material, bool castShadows)
+    {
+        var node = new Node(name, parent);
+        return node.Add(new MeshRenderer { Mesh = mesh, Material = material, CastShadows = castShadows });
+    }
+
+    private static void AddCamera(Node root)
+    {
+        var node = new Node("Main Camera", root) { Tag = "MainCamera" };
+        node.Position = new Vector3(0f, 41f, -32.3f);
+        node.LocalEulerAngles = new Vector3(52f, 0f, 0f);
+        node.Add(new Camera { FieldOfView = 40f, NearClip = 1f, FarClip = 120f });
+    }
+
+    private static void AddSun(Node root, LevelTheme theme)
+    {
+        var node = new Node("Sun", root);
+        node.LocalEulerAngles = new Vector3(52f, -35f, 0f);
+        node.Add(new Light { Color = theme.SunColor, Intensity = theme.SunIntensity, Shadows = LightShadows.Soft, ShadowStrength = 0.55f });
+    }
+
+    private static void AddGateways(Node root, IReadOnlyList<Vector3> path)
+    {
+        var portal = new Node("Portal", root) { Position = path[0] + new Vector3(0f, 0f, 0.6f) };
+        portal.Rotation = Mathx.LookRotation(path[0] - path[1]);
+        portal.Add(new MeshRenderer { Mesh = GatewayModel.Arch(3.6f, WorldPalette.Stone, WorldPalette.StoneDark), Material = new Material("Stone") });
+        new Node("Glow", portal).Add(new MeshRenderer
+        {
+            Mesh = GatewayModel.PortalGlow(3.6f),
+            Material = new Material("PortalGlow", MaterialShading.Emissive, WorldPalette.Portal) { DoubleSided = true },
+            CastShadows = false,
+        });
+
+        var tunnel = new Node("Tunnel", root) { Position = path[^1] + new Vector3(0f, 0f, -0.4f) };
+        tunnel.Rotation = Mathx.LookRotation(path[^2] - path[^1]);
+        tunnel.Add(new MeshRenderer { Mesh = GatewayModel.TunnelMound(3.6f, WorldPalette.GrassDark, WorldPalette.Stone), Material = new Material("Tunnel") });
+        new Node("Mouth", tunnel) { LocalPosition = new Vector3(0f, 0f, -0.46f) }.Add(new MeshRenderer
+        {
+            Mesh = GatewayModel.TunnelDark(3.6f),
+            Material = new Material("TunnelMouth", MaterialShading.Unlit, WorldPalette.Tunnel) { DoubleSided = true },
+            CastShadows = false,
+        });
+    }
+}

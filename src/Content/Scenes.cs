@@ -1,0 +1,14 @@
+using Coinmill.Content.Levels;
+using Coinmill.Engine;
+
+namespace Coinmill.Content;
+
+/// <summary>The scene list: the boot scene first, then one scene per level theme.</summary>
+public static class Scenes
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new SceneDefinition("Boot", _ => BootScene.Build()),
+        new SceneDefinition("Meadow", scene => Meadow.Build(scene)),
+    ];
+}

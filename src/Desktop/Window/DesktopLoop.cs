@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Coinmill.Content;
+using Coinmill.Desktop.Rendering;
+using Coinmill.Desktop.Startup;
+using Coinmill.Engine;
+using Coinmill.Engine.Rendering;
+using Coinmill.Engine.UI;
+using Coinmill.Services;
+using Raylib_cs;
+
+namespace Coinmill.Desktop.Window;
+
+/// <summary>
+/// The window and its frame loop: it feeds the mouse in, steps the game, draws it, and saves on every way out
+/// (closing the window, Ctrl+C, SIGTERM).
+/// </summary>
+public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
+{
+    private volatile bool _signalled;
+
+    public int Run()
+    {
+        var data = new DiskDataFolder(options.DataFolder);
+        var clock = new SystemUtcClock();
+        using var logFile = new LogFileWriter(data, clock, settings.Secrets);
+        using var http = new NetHttp();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+
+        var version = typeof(DesktopLoop).Assembly.GetName().Version?.ToString(3) ?? "0.1.0";
+        Log.Debug($"Coinmill {version} starting in {options.DataFolder}");
+        var runtime = CoinmillGame.CreateRuntime(new GameHost
+        {
+            Settings = settings,
+            Data = data,
+            Clock = clock,
+            Http = http,
+            SystemLanguage = SystemLanguageName(),
+            Version = version,
+        });
+
+        OpenWindow();
+        var window = new WindowState();
+        var audio = AudioOutput.Open(runtime);
+        var renderer = SceneRenderer.TryCreate()!;
+        try
+        {
+            runtime.Start();
+            var stopwatch = Stopwatch.StartNew();
+            var last = stopwatch.Elapsed;
+            while (!Raylib.WindowShouldClose() && !_signalled && !runtime.QuitRequested)
+            {
+                var now = stopwatch.Elapsed;
+                var delta = (float)(now - last).TotalSeconds;
+                last = now;
+                window.Apply(runtime);
+                MouseInput.Feed(UiSystem.For(runtime).Pointer);
+                Raylib.SetTargetFPS(runtime.TargetFrameRate);
+                runtime.Step(delta);
+                audio.Update();
+                renderer.DrawFrame(RenderWorld.For(runtime));
+            }
+
+            Log.Debug("Coinmill closing");
+            runtime.BroadcastQuit();
+        }
+        finally
+        {
+            // The run saves first; the graphics go before their window does.
+            runtime.Dispose();
+            audio.Dispose();
+            renderer.Dispose();
+            Raylib.CloseWindow();
+        }
+
+        return 0;
+    }
+
+    private static string SystemLanguageName()
+    {
+        var culture = CultureInfo.CurrentUICulture;
+        while (!culture.IsNeutralCulture && culture.Parent != CultureInfo.InvariantCulture && culture.Parent != culture)
+        {
+            culture = culture.Parent;
+        }
+
+        return culture == CultureInfo.InvariantCulture || string.IsNullOrEmpty(culture.Name) ? "English" : culture.EnglishName;
+    }
+
+    private void OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, "Coinmill");
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        // Shrink a window that would not fit the monitor, keeping its shape.
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = Raylib.GetMonitorHeight(monitor) * 0.92f;
+        if (room > 100 && options.Height > room)
+        {
+            var scale = room / options.Height;
+            Raylib.SetWindowSize((int)(options.Width * scale), (int)room);
+        }
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _signalled = true;
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+
+namespace Coinmill.Engine.Navigation;
+
+// Keeping agents apart: a grid over the mesh, rebuilt each step with a counting sort, and a push that
+// resolves half of each overlap from both sides.
+public sealed partial class NavCrowd
+{
+    private const int MaxAgentCells = 1 << 20;
+
+    private int[] _slotAgent = new int[64];
+    private Vector2[] _slotPosition = new Vector2[64];
+    private float[] _slotRadius = new float[64];
+    private int[] _agentCell = new int[64];
+    private int[] _agentSlot = new int[64];
+    private Vector2[] _slotPush = new Vector2[64];
+    private int[] _cellStart = new int[2];
+    private Vector2 _gridOrigin;
+    private float _inverseCell;
+    private int _gridWidth;
+    private int _gridHeight;
+
+    private void BuildAgentGrid(NavMesh mesh)
+    {
+        if (_slotAgent.Length < Count)
+        {
+            var size = Math.Max(Count, _slotAgent.Length * 2);
+            _slotAgent = new int[size];
+            _slotPosition = new Vector2[size];
+            _slotRadius = new float[size];
+            _agentCell = new int[size];
+            _agentSlot = new int[size];
+            _slotPush = new Vector2[size];
+        }
+
+        var maxRadius = 0f;
+        for (var i = 0; i < Count; i++)
+        {
+            maxRadius = MathF.Max(maxRadius, _agents[i].Radius);
+        }
+
+        // Neighbours within two radii then lie in the 3 x 3 cells around an agent.
+        var cell = MathF.Max(2f * maxRadius, 0.25f);
+        var min = new Vector2(mesh.BoundsMin.X, mesh.BoundsMin.Z) - new Vector2(cell);
+        var extent = new Vector2(mesh.BoundsMax.X, mesh.BoundsMax.Z) + new Vector2(cell) - min;
+        while ((long)CellsAlong(extent.X, cell) * CellsAlong(extent.Y, cell) > MaxAgentCells)
+        {
+            cell *= 1.5f;
+        }
+
+        _gridOrigin = min;
+        _inverseCell = 1f / cell;
+        _gridWidth = CellsAlong(extent.X, cell);
+        _gridHeight = CellsAlong(extent.Y, cell);
+        var cells = _gridWidth * _gridHeight;
+        if (_cellStart.Length < cells + 1)
+        {
+            _cellStart = new int[cells + 1];
+        }
+        else
+        {
+            Array.Clear(_cellStart, 0, cells + 1);
+        }
+
+        for (var i = 0; i < Count; i++)
+        {
+            var c = CellIndex(_agents[i].Ground);
+            _agentCell[i] = c;
+            _cellStart[c]++;
+        }
+
+        for (var c = 1; c < cells; c++)
+        {
+            _cellStart[c] += _cellStart[c - 1];
+        }
+
+        _cellStart[cells] = Count;
+
+        // Each count now marks its cell's end; filling back to front leaves it at the cell's start.
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            var c = _agentCell[i];
+            var slot = --_cellStart[c];
+            _slotAgent[slot] = i;
+            _agentSlot[i] = slot;
+            _slotPosition[slot] = _agents[i].Ground;
+            _slotRadius[slot] = _agents[i].Radius;
+        }
+    }
+
+    private static int CellsAlong(float extent, float cell) => Math.Max(1, (int)MathF.Ceiling(extent / cell));
+
+    private int CellIndex(Vector2 p)
+    {
+        var x = Math.Clamp((int)((p.X - _gridOrigin.X) * _inverseCell), 0, _gridWidth - 1);
+        var z = Math.Clamp((int)((p.Y - _gridOrigin.Y) * _inverseCell), 0, _gridHeight - 1);
+        return z * _gridWidth + x;
+    }
+
+    /// <summary>The push that moves an agent out of the agents it overlaps, from the positions at the step's start.</summary>
+    private Vector2 Separation(int slot)
+    {
+        var position = _slotPosition[slot];
+        var radius = _slotRadius[slot];
+        var x = Math.Clamp((int)((position.X - _gridOrigin.X) * _inverseCell), 0, _gridWidth - 1);
+        var z = Math.Clamp((int)((position.Y - _gridOrigin.Y) * _inverseCell), 0, _gridHeight - 1);
+        var x0 = Math.Max(x - 1, 0);
+        var x1 = Math.Min(x + 1, _gridWidth - 1);
+        var push = Vector2.Zero;
+        var budget = MaxNeighbours;
+        for (var cz = Math.Max(z - 1, 0); cz <= Math.Min(z + 1, _gridHeight - 1); cz++)
+        {
+            // The three cells of a row are one run of slots.
+            var row = cz * _gridWidth;
+            var end = _cellStart[row + x1 + 1];
+            for (var other = _cellStart[row + x0]; other < end; other++)
+            {
+                var apart = _slotPosition[other] - position;
+                var reach = radius + _slotRadius[other];
+                var distance2 = apart.LengthSquared();
+                if (distance2 >= reach * reach || other == slot)
+                {
+                    continue;
+                }
+
+                var distance = MathF.Sqrt(distance2);
+                var direction = distance > 1e-5f ? apart / distance : TieBreak(_slotAgent[slot], _slotAgent[other]);
+                push -= direction * ((reach - distance) * 0.5f);
+                if (--budget <= 0)
+                {
+                    return Limit(push, radius);
+                }
+            }
+        }
+
+        return Limit(push, radius);
+    }
+
+    /// <summary>At most half a radius per step, so a packed crowd spreads instead of jumping.</summary>
+    private static Vector2 Limit(Vector2 push, float radius)
+    {
+        var max = radius * 0.5f;
+        var length2 = push.LengthSquared();
+        return length2 > max * max ? push * (max / MathF.Sqrt(length2)) : push;
+    }
+
+    /// <summary>A fixed direction for two agents on the same spot, opposite for the two of them.</summary>
+    private static Vector2 TieBreak(int a, int b)
+    {
+        var low = (uint)Math.Min(a, b);
+        var high = (uint)Math.Max(a, b);
+        var hash = (low * 0x9E3779B1u) ^ (high * 0x85EBCA77u);
+        hash ^= hash >> 15;
+        var angle = hash * (MathF.Tau / 4294967296f);
+        var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        return a < b ? direction : -direction;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Coinmill.Engine.Text;
+
+public enum HorizontalTextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

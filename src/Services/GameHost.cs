@@ -1,0 +1,21 @@
+using Coinmill.Engine;
+
+namespace Coinmill.Services;
+
+/// <summary>What the program hands the game: its settings and the outside world it may touch.</summary>
+public sealed record GameHost
+{
+    public required AppSettings Settings { get; init; }
+
+    public required IDataFolder Data { get; init; }
+
+    public IUtcClock Clock { get; init; } = new SystemUtcClock();
+
+    public IHttp Http { get; init; } = new OfflineHttp();
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    public string SystemLanguage { get; init; } = "English";
+
+    public string Version { get; init; } = "0.1.0";
+}
