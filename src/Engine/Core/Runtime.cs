@@ -35,6 +35,9 @@ public sealed partial class Runtime : IDisposable
 
         Navigation = new NavigationSystem(Clock, options.Seed);
         AddStep(FramePhase.Contacts, Navigation);
+        // Contacts are found after the agents have moved; particles step after the tweens.
+        ContactSystem.Install(this);
+        ParticleStep.Install(this);
         Tweens = new TweenRunner(Clock, Random);
         AddStep(FramePhase.Tweens, Tweens);
         _current = this;
