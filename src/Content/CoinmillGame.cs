@@ -18,6 +18,7 @@ public static class CoinmillGame
             SystemLanguage = host.SystemLanguage,
             Version = host.Version,
         });
+        BuiltInGameConfig.Register(runtime.Resources, host.Settings.GameId, host.Version);
         // Until the boot routine owns level loading, the first level follows the boot scene directly.
         runtime.Options.Hooks.AfterFirstScene.Add(() => runtime.Scenes.LoadAsync(1));
         return runtime;

@@ -31,7 +31,7 @@ public sealed partial class LocalPublisherHost : IPublisherHost, IHostActivity, 
 
     public IHostMessaging Messaging => this;
 
-    public HostDevice Device { get; init; } = new(
+    public HostDevice Device { get; set; } = new(
         $"Desktop {RuntimeInformation.OSArchitecture}",
         RuntimeInformation.OSDescription,
         Guid.NewGuid().ToString());
