@@ -118,17 +118,37 @@ public sealed partial class PelmoraRemoteConfig
 
     private static PelmoraRemoteJSONConfig? ReadDocument(string text) => Parse<PelmoraRemoteJSONConfig>(text);
 
+    /// <summary>
+    /// The record in a text that is one whole JSON object, or none. A member of the wrong type goes to the error
+    /// hook and is skipped; a text cut short or not an object at all yields no record.
+    /// </summary>
     private static T? Parse<T>(string text)
         where T : class
     {
         try
         {
+            CheckIsOneObject(text);
             return JsonConvert.DeserializeObject<T>(text, ReaderSettings);
         }
         catch (JsonException exception)
         {
             Log.Error(exception.Message);
             return null;
+        }
+    }
+
+    private static void CheckIsOneObject(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+        {
+            throw new JsonReaderException("The text is not a JSON object.");
+        }
+
+        reader.Skip();
+        if (reader.TokenType != JsonToken.EndObject || reader.Read())
+        {
+            throw new JsonReaderException("The JSON object is cut short or followed by more text.");
         }
     }
 }
