@@ -23,6 +23,7 @@ public static class CoinmillGame
             Version = host.Version,
         });
         RegisterResources(runtime.Resources);
+        BuiltInGameConfig.Register(runtime.Resources, host.Settings.GameId, host.Version);
         runtime.Options.Hooks.AfterFirstScene.Add(SoundController.Initialize);
 
         // Until the boot routine owns level loading, the first level follows the boot scene directly.
