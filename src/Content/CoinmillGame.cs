@@ -1,7 +1,9 @@
 using Coinmill.Content.Sounds;
 using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.Host;
 using Corvix.Foundation;
+using PelmoraSpace;
 using SimpleSoundController;
 
 namespace Coinmill.Content;
@@ -12,6 +14,7 @@ public static class CoinmillGame
     public static Runtime CreateRuntime(GameHost host)
     {
         StaticFacades.ResetAll();
+        PelmoraConfig.Connect(host.Publisher ?? new LocalPublisherHost(host.Data, host.Clock), host.Settings);
         var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = Scenes.All,
@@ -24,6 +27,7 @@ public static class CoinmillGame
         });
         RegisterResources(runtime.Resources);
         BuiltInGameConfig.Register(runtime.Resources, host.Settings.GameId, host.Version);
+        runtime.Options.Hooks.BeforeFirstScene.Add(PelmoraConfig.init);
         runtime.Options.Hooks.AfterFirstScene.Add(SoundController.Initialize);
 
         // Until the boot routine owns level loading, the first level follows the boot scene directly.

@@ -1,4 +1,5 @@
 using Coinmill.Engine.UI;
+using PelmoraSpace;
 using SimpleSoundController;
 
 namespace Corvix.Foundation;
@@ -13,5 +14,12 @@ public static class StaticFacades
     {
         Screen.Reset();
         SoundController.Reset();
+        PelmoraManager.Reset();
+        PelmoraRemoteConfig.Reset();
+        PelmoraPlatformManager.Reset();
+        PelmoraConfig.Reset();
+        PelmoraAds.Reset();
+        PelmoraAttribution.Reset();
+        PelmoraLocalization.Reset();
     }
 }
