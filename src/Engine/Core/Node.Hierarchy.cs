@@ -69,6 +69,7 @@ public sealed partial class Node
 
         MarkTransformDirty();
         RefreshActivation(wasActive);
+        Runtime.Current?.MarkOrderChanged();
     }
 
     /// <summary>Moves the node to the given place among its siblings; the interface draws later siblings on top.</summary>

@@ -1,0 +1,24 @@
+namespace Coinmill.Engine.UI;
+
+/// <summary>Laid-out text: glyphs already placed on screen, all in one size and style.</summary>
+public sealed class TextRun : UiDrawCommand
+{
+    public required string Text { get; init; }
+
+    public required IReadOnlyList<GlyphPlacement> Glyphs { get; init; }
+
+    /// <summary>The font size on screen, in design units.</summary>
+    public required float FontSize { get; init; }
+
+    /// <summary>How far the text is turned on screen, in radians counter-clockwise; glyph positions already include it.</summary>
+    public float Rotation { get; init; }
+
+    /// <summary>The outline colour, canvas-group alpha included.</summary>
+    public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>The outline width on screen in design units; zero for none.</summary>
+    public float OutlineWidth { get; init; }
+
+    /// <summary>The node whose label this is.</summary>
+    public Node? Source { get; init; }
+}

@@ -1,0 +1,11 @@
+namespace Coinmill.Engine.UI;
+
+/// <summary>One step of drawing the interface: a <see cref="SpriteQuad"/> or a <see cref="TextRun"/>.</summary>
+public abstract class UiDrawCommand
+{
+    /// <summary>The screen rect, in design units, outside which nothing of this command shows; none when unclipped.</summary>
+    public Rect? Clip { get; init; }
+
+    /// <summary>The final colour: the graphic's colour with every canvas group's alpha multiplied in.</summary>
+    public Color Color { get; init; } = Color.White;
+}

@@ -1,0 +1,10 @@
+namespace Coinmill.Engine.UI;
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+
+    /// <summary>A full turn about the centre.</summary>
+    Radial360,
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Coinmill.Engine.Text;
+
+namespace Coinmill.Engine.UI;
+
+public sealed partial class Label
+{
+    private const float Unbounded = 1e7f;
+
+    public float MinWidth => 0f;
+
+    /// <summary>The width of the text on one line (lines only break where it says so) at the style's size.</summary>
+    public float PreferredWidth => Measure(new Vector2(Unbounded)).X;
+
+    public float FlexibleWidth => -1f;
+
+    public float MinHeight => 0f;
+
+    /// <summary>The height of the text wrapped to the rect's current width.</summary>
+    public float PreferredHeight => Measure(new Vector2(_style.Wrap ? RectTransform.Size.X : Unbounded, Unbounded)).Y;
+
+    public float FlexibleHeight => -1f;
+
+    public int LayoutPriority => 0;
+
+    public void CalculateLayoutHorizontal()
+    {
+    }
+
+    public void CalculateLayoutVertical()
+    {
+    }
+
+    internal override void AddCommands(UiDrawList list, in GraphicEntry entry)
+    {
+        if (_text.Length == 0)
+        {
+            return;
+        }
+
+        var layout = Layout;
+        if (layout.Glyphs.IsEmpty)
+        {
+            return;
+        }
+
+        var rect = RectTransform.Rect;
+        var quad = entry.Quad;
+        var cache = Cache;
+        if (cache.GlyphsVersion != layout.Version || cache.GlyphsQuad != quad)
+        {
+            cache.Glyphs = PlaceOnScreen(layout.Glyphs, rect, quad);
+            cache.GlyphsVersion = layout.Version;
+            cache.GlyphsQuad = quad;
+        }
+
+        var scale = rect.Height > 0f ? Vector2.Distance(quad.BottomLeft, quad.TopLeft) / rect.Height : 1f;
+        var along = quad.BottomRight - quad.BottomLeft;
+        list.Add(new TextRun
+        {
+            Text = _text,
+            Glyphs = cache.Glyphs,
+            FontSize = layout.FontSize * scale,
+            Rotation = along == Vector2.Zero ? 0f : MathF.Atan2(along.Y, along.X),
+            Color = FinalColor(entry.Alpha),
+            OutlineColor = OutlineFinalColor(entry.Alpha),
+            OutlineWidth = _style.OutlineWidth * scale,
+            Clip = entry.Clip,
+            Source = Node,
+        });
+    }
+
+    /// <summary>The outline fades with the text: the label's alpha and the groups' multiply in.</summary>
+    private Color OutlineFinalColor(float groupAlpha)
+    {
+        var outline = _style.OutlineColor * Tint;
+        return outline with { A = outline.A * Color.A * groupAlpha };
+    }
+
+    private Vector2 Measure(Vector2 box)
+    {
+        var layout = Cache.Measured;
+        layout.Update(_text, box, _textStyle with { BestFit = false });
+        return new Vector2(layout.ContentWidth, layout.ContentHeight);
+    }
+
+    private static GlyphPlacement[] PlaceOnScreen(ReadOnlySpan<TextGlyph> glyphs, Rect rect, ScreenQuad quad)
+    {
+        var placed = new GlyphPlacement[glyphs.Length];
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var local = glyphs[i].Position;
+            var normalized = new Vector2(
+                rect.Width > 0f ? local.X / rect.Width : 0f,
+                rect.Height > 0f ? local.Y / rect.Height : 0f);
+            placed[i] = new GlyphPlacement(glyphs[i].CodePoint, quad.Map(normalized));
+        }
+
+        return placed;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Coinmill.Engine.UI;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

@@ -1,0 +1,7 @@
+namespace Coinmill.Engine.UI;
+
+public enum RectAxis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,9 @@
+namespace Coinmill.Engine.UI;
+
+public enum RectEdge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

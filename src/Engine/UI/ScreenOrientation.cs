@@ -1,0 +1,9 @@
+namespace Coinmill.Engine.UI;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+
+namespace Coinmill.Engine.UI;
+
+public sealed partial class UiSystem
+{
+    private readonly List<Canvas> _sorted = [];
+    private readonly List<GraphicEntry> _entries = [];
+
+    /// <summary>
+    /// Every graphic on an active node under an enabled canvas, in draw order. The list is reused: it holds
+    /// until the next call.
+    /// </summary>
+    public IReadOnlyList<GraphicEntry> CollectGraphics()
+    {
+        LayOutDirty();
+        _entries.Clear();
+        SortCanvases();
+        foreach (var canvas in _sorted)
+        {
+            var root = Canvas.RootOf(canvas.Node) ?? canvas;
+            Visit(canvas.Node, GroupState.Above(canvas.Node), canvas, root, isCanvasNode: true);
+        }
+
+        return _entries;
+    }
+
+    /// <summary>Rebuilds the draw list from the current state of every canvas.</summary>
+    public void Draw()
+    {
+        var graphics = CollectGraphics();
+        DrawList.Clear();
+        foreach (var entry in graphics)
+        {
+            if (entry.OnScreen && entry.Alpha > 0f)
+            {
+                entry.Graphic.AddCommands(DrawList, entry);
+            }
+        }
+
+        DrawList.Frame = Runtime.Clock.FrameCount;
+    }
+
+    private void SortCanvases()
+    {
+        _sorted.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot)
+            {
+                _sorted.Add(canvas);
+            }
+        }
+
+        var order = new Dictionary<Canvas, (int Mode, int Sort, float Depth, int Index)>(_sorted.Count);
+        for (var i = 0; i < _sorted.Count; i++)
+        {
+            var canvas = _sorted[i];
+            var root = Canvas.RootOf(canvas.Node) ?? canvas;
+            var world = root.RenderMode == CanvasRenderMode.WorldSpace;
+            var depth = world && root.Camera is { } camera ? camera.WorldToScreenPoint(canvas.Node.Position).Z : 0f;
+
+            // World canvases first, under the screen ones; among them the farthest first.
+            order[canvas] = (world ? 0 : 1, canvas.SortOrder, -depth, i);
+        }
+
+        _sorted.Sort((a, b) => order[a].CompareTo(order[b]));
+    }
+
+    private void Visit(Node node, GroupState state, Canvas canvas, Canvas root, bool isCanvasNode)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (!isCanvasNode && node.GetComponent<Canvas>() is { Enabled: true } nested && nested.IsSortingRoot)
+        {
+            return;
+        }
+
+        state = state.Through(node);
+        var rect = node.GetComponent<RectTransform>();
+        if (rect is not null)
+        {
+            rect.Write();
+            ScreenQuad? quad = null;
+            var onScreen = true;
+            foreach (var component in node.Components)
+            {
+                if (component is Graphic { IsActiveAndEnabled: true } graphic)
+                {
+                    quad ??= rect.ScreenQuadIn(root, out onScreen);
+                    _entries.Add(new GraphicEntry(graphic, quad.Value, state.Clip, state.Alpha, state.BlocksRaycasts, onScreen, canvas));
+                }
+            }
+
+            if (node.GetComponent<RectClip>() is { Enabled: true })
+            {
+                quad ??= rect.ScreenQuadIn(root, out onScreen);
+                var bounds = onScreen ? quad.Value.Bounds : Rect.Zero;
+                state = state with { Clip = state.Clip is { } outer ? outer.Intersect(bounds) : bounds };
+            }
+        }
+
+        foreach (var child in node.Children)
+        {
+            Visit(child, state, canvas, root, isCanvasNode: false);
+        }
+    }
+
+    /// <summary>What the canvas groups and clips above a node make of it.</summary>
+    private readonly record struct GroupState(float Alpha, bool BlocksRaycasts, Rect? Clip)
+    {
+        public static GroupState Above(Node node)
+        {
+            if (node.Parent is null)
+            {
+                return new GroupState(1f, true, null);
+            }
+
+            var chain = new List<Node>();
+            for (var current = node.Parent; current is not null; current = current.Parent)
+            {
+                chain.Add(current);
+            }
+
+            var state = new GroupState(1f, true, null);
+            for (var i = chain.Count - 1; i >= 0; i--)
+            {
+                state = state.Through(chain[i]);
+            }
+
+            return state;
+        }
+
+        public GroupState Through(Node node)
+        {
+            var state = this;
+            foreach (var component in node.Components)
+            {
+                if (component is CanvasGroup { Enabled: true } group)
+                {
+                    state = group.IgnoreParentGroups
+                        ? state with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts }
+                        : state with { Alpha = state.Alpha * group.Alpha, BlocksRaycasts = state.BlocksRaycasts && group.BlocksRaycasts };
+                }
+            }
+
+            return state;
+        }
+    }
+
+    /// <summary>The topmost graphic at a screen point (design units) that takes the pointer, or none.</summary>
+    internal GraphicEntry? HitTest(Vector2 point)
+    {
+        var graphics = CollectGraphics();
+        for (var i = graphics.Count - 1; i >= 0; i--)
+        {
+            if (graphics[i].IsHitBy(point))
+            {
+                return graphics[i];
+            }
+        }
+
+        return null;
+    }
+}

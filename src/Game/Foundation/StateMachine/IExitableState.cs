@@ -1,0 +1,6 @@
+namespace Corvix.StateMachine;
+
+public interface IExitableState
+{
+    void Exit();
+}

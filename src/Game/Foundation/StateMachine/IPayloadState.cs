@@ -1,0 +1,6 @@
+namespace Corvix.StateMachine;
+
+public interface IPayloadState<in TPayload> : IExitableState
+{
+    void Enter(TPayload data);
+}
