@@ -28,6 +28,11 @@ public static class TypeSerializer
 
         var typeName = text[..comma].Trim();
         var assemblyName = text[(comma + 1)..].Trim();
+        if (typeName.Length == 0)
+        {
+            return null;
+        }
+
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
             if (assembly.GetName().Name == assemblyName)
