@@ -58,21 +58,9 @@ public sealed partial class SceneRenderer : IDisposable
     public Color BarColor { get; set; } = Color.Black;
 
     /// <summary>
-    /// True when a window can be opened at all. Opening one without a display ends the process, so ask
-    /// this before the window is made.
+    /// A renderer for the open window, or none when no window is open: a headless run makes none and draws
+    /// nothing. (Opening a window with no display ends the process; the start-up checks for one first.)
     /// </summary>
-    public static bool HasDisplay()
-    {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-        {
-            return true;
-        }
-
-        return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-    }
-
-    /// <summary>A renderer for the open window, or none when no window is open (headless runs draw nothing).</summary>
     public static SceneRenderer? TryCreate()
     {
         if (!Raylib.IsWindowReady())
