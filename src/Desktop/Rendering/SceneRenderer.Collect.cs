@@ -1,5 +1,8 @@
 using System.Numerics;
 using Coinmill.Engine.Rendering;
+using Raylib_cs;
+using Material = Coinmill.Engine.Rendering.Material;
+using Mesh = Coinmill.Engine.Rendering.Mesh;
 
 namespace Coinmill.Desktop.Rendering;
 
@@ -33,6 +36,17 @@ public sealed partial class SceneRenderer
         plan.Height = Math.Max(1, (int)MathF.Round(Letterbox.Height * scale));
         plan.Sun = world.Sun;
         plan.Post = quality.Current.PostProcessing && world.ActiveVolume is { } volume ? volume.Profile : null;
+        plan.Direct = plan.Post?.GetActive<Bloom>() is null && MathF.Abs(scale - 1f) < 0.001f;
+        var windowHeight = Raylib.GetRenderHeight();
+        var box = Letterbox;
+        plan.Viewport = plan.Direct
+            ? new Vector4(MathF.Round(box.X), MathF.Round(windowHeight - box.Y - box.Height), MathF.Round(box.Width), MathF.Round(box.Height))
+            : new Vector4(0f, 0f, plan.Width, plan.Height);
+        if (plan.Direct)
+        {
+            plan.Width = (int)plan.Viewport.Z;
+            plan.Height = (int)plan.Viewport.W;
+        }
 
         CollectBatches(world, camera);
         UploadInstances();
