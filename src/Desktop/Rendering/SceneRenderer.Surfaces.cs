@@ -46,7 +46,7 @@ public sealed partial class SceneRenderer
         // The sky goes in after the solid surfaces, at the far plane: the depth test skips every covered pixel.
         DrawSky(plan);
 
-        if (_transparent.Count > 0)
+        if (_transparent.Count > 0 || _sprites.Count > 0)
         {
             // See-through colour blends over what is there; the glow mask in alpha is left as it was.
             Rlgl.EnableColorBlend();
@@ -58,6 +58,7 @@ public sealed partial class SceneRenderer
                 DrawLitBatch(batch);
             }
 
+            DrawSprites(plan);
             Rlgl.EnableDepthMask();
             Rlgl.SetBlendMode(BlendMode.Alpha);
             Rlgl.DisableColorBlend();

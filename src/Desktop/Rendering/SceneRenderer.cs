@@ -19,6 +19,7 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _brightPass;
     private readonly ShaderProgram _post;
+    private readonly ShaderProgram _particle;
     private readonly uint _emptyVertexArray;
     private readonly MeshUploadScratch _scratch = new();
     private readonly InstanceBuffer _instanceBuffer = new();
@@ -35,6 +36,7 @@ public sealed partial class SceneRenderer : IDisposable
         _sky = ShaderProgram.Load("sky", FullScreenTriangle.FarVertex, SkyShader.Fragment);
         _brightPass = ShaderProgram.Load("bright pass", FullScreenTriangle.Vertex, BrightPassShader.Fragment);
         _post = ShaderProgram.Load("post", FullScreenTriangle.Vertex, PostShader.Fragment);
+        _particle = ShaderProgram.Load("particle", ParticleShader.Vertex, ParticleShader.Fragment);
         // The core profile draws nothing without a vertex array bound, even one with no buffers.
         _emptyVertexArray = Rlgl.LoadVertexArray();
     }
@@ -136,6 +138,12 @@ public sealed partial class SceneRenderer : IDisposable
         _sky.Dispose();
         _brightPass.Dispose();
         _post.Dispose();
+        _particle.Dispose();
+        _dot?.Dispose();
+        foreach (var texture in _spriteTextures.Values)
+        {
+            texture.Dispose();
+        }
     }
 
     private static Raylib_cs.Color ToRaylib(Color color) => new(
