@@ -18,6 +18,30 @@ public sealed partial class UiPainter
             return;
         }
 
+        var texture = quad.Sprite is { } sprite ? SpriteTexture(sprite, quad) : _white;
+        texture.LastUsedFrame = _frame;
+        // Whole quads, nine slices and straight fills are worked out here without allocating; radial fills
+        // go through the interface's own mesh builder.
+        if (quad.Kind == ImageKind.Sliced && quad.Sprite is { } sliced)
+        {
+            DrawSliced(quad, sliced, texture);
+            return;
+        }
+
+        if (quad.Kind != ImageKind.Filled || quad.FillAmount >= 1f || quad.FillMethod != FillMethod.Radial360)
+        {
+            if (StraightPart(quad, out var min, out var max))
+            {
+                Rlgl.CheckRenderBatchLimit(4);
+                BeginQuads(texture.Id);
+                SetColor(quad.Color);
+                EmitCell(quad.Corners, min, max, min, max);
+                Rlgl.End();
+            }
+
+            return;
+        }
+
         _mesh.Clear();
         _mesh.Add(quad);
         if (_mesh.Indices.Count == 0)
@@ -25,8 +49,6 @@ public sealed partial class UiPainter
             return;
         }
 
-        var texture = quad.Sprite is { } sprite ? SpriteTexture(sprite, quad) : _white;
-        texture.LastUsedFrame = _frame;
         var vertices = _mesh.Vertices;
         var indices = _mesh.Indices;
         Rlgl.CheckRenderBatchLimit(indices.Count / 3 * 4);
@@ -64,6 +86,80 @@ public sealed partial class UiPainter
 
         return texture;
     }
+
+    /// <summary>The part of the rect a whole or straight-filled quad shows, in rect units from 0 to 1; false for none.</summary>
+    private static bool StraightPart(SpriteQuad quad, out Vector2 min, out Vector2 max)
+    {
+        min = Vector2.Zero;
+        max = Vector2.One;
+        if (quad.Kind != ImageKind.Filled || quad.FillAmount >= 1f)
+        {
+            return true;
+        }
+
+        var amount = quad.FillAmount;
+        switch (quad.FillMethod)
+        {
+            case FillMethod.Horizontal when quad.FillOrigin == FillOrigin.Right:
+                min.X = 1f - amount;
+                break;
+            case FillMethod.Horizontal:
+                max.X = amount;
+                break;
+            case FillMethod.Vertical when quad.FillOrigin == FillOrigin.Top:
+                min.Y = 1f - amount;
+                break;
+            default:
+                max.Y = amount;
+                break;
+        }
+
+        return amount > 0f;
+    }
+
+    /// <summary>Nine cells: the corners keep the sprite's own edge sizes, the middle stretches.</summary>
+    private void DrawSliced(SpriteQuad quad, Sprite sprite, GpuTexture texture)
+    {
+        var border = quad.Border;
+        var size = quad.Size;
+        // Edges that do not fit the rect shrink together.
+        var scaleX = border.X + border.Z > size.X && border.X + border.Z > 0f ? size.X / (border.X + border.Z) : 1f;
+        var scaleY = border.Y + border.W > size.Y && border.Y + border.W > 0f ? size.Y / (border.Y + border.W) : 1f;
+        Span<float> xs = [0f, Part(border.X * scaleX, size.X), 1f - Part(border.Z * scaleX, size.X), 1f];
+        Span<float> ys = [0f, Part(border.Y * scaleY, size.Y), 1f - Part(border.W * scaleY, size.Y), 1f];
+        Span<float> us = [0f, border.X / sprite.Size.X, 1f - border.Z / sprite.Size.X, 1f];
+        Span<float> vs = [0f, border.Y / sprite.Size.Y, 1f - border.W / sprite.Size.Y, 1f];
+        Rlgl.CheckRenderBatchLimit(36);
+        BeginQuads(texture.Id);
+        SetColor(quad.Color);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (xs[column + 1] > xs[column] && ys[row + 1] > ys[row])
+                {
+                    EmitCell(
+                        quad.Corners,
+                        new Vector2(xs[column], ys[row]),
+                        new Vector2(xs[column + 1], ys[row + 1]),
+                        new Vector2(us[column], vs[row]),
+                        new Vector2(us[column + 1], vs[row + 1]));
+                }
+            }
+        }
+
+        Rlgl.End();
+    }
+
+    private void EmitCell(ScreenQuad corners, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
+    {
+        Emit(new UiVertex(corners.Map(min), uvMin));
+        Emit(new UiVertex(corners.Map(new Vector2(max.X, min.Y)), new Vector2(uvMax.X, uvMin.Y)));
+        Emit(new UiVertex(corners.Map(max), uvMax));
+        Emit(new UiVertex(corners.Map(new Vector2(min.X, max.Y)), new Vector2(uvMin.X, uvMax.Y)));
+    }
+
+    private static float Part(float part, float whole) => whole > 0f ? Math.Clamp(part / whole, 0f, 1f) : 0f;
 
     // Sprite pictures are stored top row first; the interface's v runs bottom to top.
     private void Emit(UiVertex vertex) => Emit(vertex.Position, new Vector2(vertex.Uv.X, 1f - vertex.Uv.Y));
