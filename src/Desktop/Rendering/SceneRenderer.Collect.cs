@@ -175,6 +175,10 @@ public sealed partial class SceneRenderer
             batch.Items.CopyTo(_staging.AsSpan(at));
             at += batch.Count;
             SyncMesh(batch.Mesh);
+            if (batch.CastsShadows && batch.Mesh.ShadowMesh is { IndexCount: > 0 } stand)
+            {
+                SyncMesh(stand);
+            }
         }
 
         return at;
