@@ -32,8 +32,12 @@ public sealed class PresetTests
             t.Node.LocalPosition = new Vector3(1f, 2f, 3f);
             var preset = new MovePreset
             {
-                offset = new Vector3(10f, 0f, 0f), moveTargetType = AnimateType.ToValue, isResetValuesOnCompleted = false,
-                delayTime = 0.1f, animationTime = 0.4f, animationCurve = Ease.OutQuad,
+                offset = new Vector3(10f, 0f, 0f),
+                moveTargetType = AnimateType.ToValue,
+                isResetValuesOnCompleted = false,
+                delayTime = 0.1f,
+                animationTime = 0.4f,
+                animationCurve = Ease.OutQuad,
             };
             var tween = preset.CreateTween(t.Node, preset.GetDefaultPosition(t.Node), null);
             return new(tween, () => t.Node.LocalPosition.X, [(0.05f, 1f), (0.3f, 1f + 10f * HalfOutQuad), (0.6f, 11f)]);
@@ -43,8 +47,12 @@ public sealed class PresetTests
             t.Node.Position = new Vector3(100f, 0f, 0f);
             var preset = new MovePreset
             {
-                offset = new Vector3(0f, 20f, 0f), moveType = MovePreset.MoveType.World, setStartValues = SetStartValuesType.OnDelayEnd,
-                delayTime = 0.1f, animationTime = 0.4f, animationCurve = Ease.OutQuad,
+                offset = new Vector3(0f, 20f, 0f),
+                moveType = MovePreset.MoveType.World,
+                setStartValues = SetStartValuesType.OnDelayEnd,
+                delayTime = 0.1f,
+                animationTime = 0.4f,
+                animationCurve = Ease.OutQuad,
             };
             var tween = preset.CreateTween(t.Node, preset.GetDefaultPosition(t.Node), null);
             return new(tween, () => t.Node.Position.Y, [(0.05f, 20f), (0.3f, 20f - 20f * HalfOutQuad), (0.6f, 0f)]);
@@ -54,8 +62,12 @@ public sealed class PresetTests
             t.Rect.AnchoredPosition = new Vector2(10f, 50f);
             var preset = new MovePreset
             {
-                offset = new Vector3(0f, 40f, 0f), moveType = MovePreset.MoveType.Anchored, moveTargetType = AnimateType.ToValue,
-                delayTime = 0.1f, animationTime = 0.4f, animationCurve = Ease.OutQuad,
+                offset = new Vector3(0f, 40f, 0f),
+                moveType = MovePreset.MoveType.Anchored,
+                moveTargetType = AnimateType.ToValue,
+                delayTime = 0.1f,
+                animationTime = 0.4f,
+                animationCurve = Ease.OutQuad,
             };
             var tween = preset.CreateTween(t.Rect, preset.GetDefaultPosition(t.Rect), null);
             return new(tween, () => t.Rect.AnchoredPosition.Y, [(0.05f, 50f), (0.3f, 50f + 40f * HalfOutQuad), (0.6f, 50f)]);
@@ -64,8 +76,12 @@ public sealed class PresetTests
         {
             var preset = new RotatePreset
             {
-                offset = new Vector3(0f, 0f, 90f), animateType = AnimateType.ToValue, isResetValuesOnCompleted = false,
-                delayTime = 0.1f, animationTime = 0.4f, animationCurve = Ease.OutQuad,
+                offset = new Vector3(0f, 0f, 90f),
+                animateType = AnimateType.ToValue,
+                isResetValuesOnCompleted = false,
+                delayTime = 0.1f,
+                animationTime = 0.4f,
+                animationCurve = Ease.OutQuad,
             };
             var tween = preset.CreateTween(t.Node, preset.GetDefaultRotation(t.Node), null);
             return new(tween, () => Signed(t.Node.EulerAngles.Z), [(0.05f, 0f), (0.3f, 90f * HalfOutQuad), (0.6f, 90f)]);
@@ -75,8 +91,11 @@ public sealed class PresetTests
             t.Node.LocalEulerAngles = new Vector3(0f, 0f, 30f);
             var preset = new RotatePreset
             {
-                offset = new Vector3(0f, 0f, -60f), rotateSpace = RotatePreset.RotateSpace.Local,
-                delayTime = 0.1f, animationTime = 0.4f, animationCurve = Ease.OutQuad,
+                offset = new Vector3(0f, 0f, -60f),
+                rotateSpace = RotatePreset.RotateSpace.Local,
+                delayTime = 0.1f,
+                animationTime = 0.4f,
+                animationCurve = Ease.OutQuad,
             };
             var rest = preset.GetDefaultRotation(t.Node);
             preset.SetStartValues(t.Node, rest);
@@ -104,8 +123,13 @@ public sealed class PresetTests
             t.Image.Color = Color.White.WithAlpha(0.2f);
             var preset = new LoopFadePreset
             {
-                startAlpha = 0.2f, targetAlpha = 1f, loopCount = 2, delayBetweenLoop = 0.1f,
-                delayTime = 0.1f, animationTime = 0.2f, animationCurve = Ease.Linear,
+                startAlpha = 0.2f,
+                targetAlpha = 1f,
+                loopCount = 2,
+                delayBetweenLoop = 0.1f,
+                delayTime = 0.1f,
+                animationTime = 0.2f,
+                animationCurve = Ease.Linear,
             };
             return new(preset.CreateTween(t.Image, null), () => t.Image.Color.A, [(0.05f, 0.2f), (0.2f, 0.6f), (0.4f, 0.6f), (0.55f, 0.2f), (0.7f, 0.6f), (1.2f, 0.2f)]);
         },
@@ -113,8 +137,13 @@ public sealed class PresetTests
         {
             var preset = new LoopMovePreset
             {
-                offset = new Vector3(10f, 0f, 0f), moveTargetType = AnimateType.ToValue, loopCount = 2, delayBetweenLoop = 0.1f,
-                delayTime = 0.1f, animationTime = 0.2f, animationCurve = Ease.Linear,
+                offset = new Vector3(10f, 0f, 0f),
+                moveTargetType = AnimateType.ToValue,
+                loopCount = 2,
+                delayBetweenLoop = 0.1f,
+                delayTime = 0.1f,
+                animationTime = 0.2f,
+                animationCurve = Ease.Linear,
             };
             var tween = preset.CreateTween(t.Node, Vector3.Zero, null);
             return new(tween, () => t.Node.LocalPosition.X, [(0.05f, 0f), (0.2f, 5f), (0.35f, 0f), (0.5f, 5f), (0.8f, 0f)], Loops: 2);
@@ -123,8 +152,14 @@ public sealed class PresetTests
         {
             var preset = new LoopMovePreset
             {
-                offset = new Vector3(0f, 10f, 0f), moveType = MovePreset.MoveType.Anchored, moveTargetType = AnimateType.ToValue,
-                loopCount = 2, delayBetweenLoop = 0.1f, delayTime = 0.1f, animationTime = 0.2f, animationCurve = Ease.Linear,
+                offset = new Vector3(0f, 10f, 0f),
+                moveType = MovePreset.MoveType.Anchored,
+                moveTargetType = AnimateType.ToValue,
+                loopCount = 2,
+                delayBetweenLoop = 0.1f,
+                delayTime = 0.1f,
+                animationTime = 0.2f,
+                animationCurve = Ease.Linear,
             };
             var tween = preset.CreateTween(t.Rect, Vector3.Zero, null);
             return new(tween, () => t.Rect.AnchoredPosition.Y, [(0.05f, 0f), (0.2f, 5f), (0.35f, 10f), (0.5f, 5f), (0.8f, 0f)], Loops: 2);
@@ -133,8 +168,13 @@ public sealed class PresetTests
         {
             var preset = new LoopRotatePreset
             {
-                offset = new Vector3(0f, 0f, 90f), animateType = AnimateType.ToValue, loopCount = 2, delayBetweenLoop = 0.1f,
-                delayTime = 0.1f, animationTime = 0.2f, animationCurve = Ease.Linear,
+                offset = new Vector3(0f, 0f, 90f),
+                animateType = AnimateType.ToValue,
+                loopCount = 2,
+                delayBetweenLoop = 0.1f,
+                delayTime = 0.1f,
+                animationTime = 0.2f,
+                animationCurve = Ease.Linear,
             };
             var tween = preset.CreateTween(t.Node, Vector3.Zero, null);
             return new(tween, () => Signed(t.Node.EulerAngles.Z), [(0.05f, 0f), (0.2f, 45f), (0.35f, 90f), (0.5f, 45f), (0.8f, 0f)], Loops: 2);
@@ -143,8 +183,14 @@ public sealed class PresetTests
         {
             var preset = new LoopScalePreset
             {
-                startScale = new Vector3(1f), targetScale = new Vector3(2f), loopCount = 2, loopType = LoopType.Yoyo, delayBetweenLoop = 0.1f,
-                delayTime = 0.1f, animationTime = 0.2f, animationCurve = Ease.Linear,
+                startScale = new Vector3(1f),
+                targetScale = new Vector3(2f),
+                loopCount = 2,
+                loopType = LoopType.Yoyo,
+                delayBetweenLoop = 0.1f,
+                delayTime = 0.1f,
+                animationTime = 0.2f,
+                animationCurve = Ease.Linear,
             };
             var tween = preset.CreateTween(t.Node, null);
             return new(tween, () => t.Node.LocalScale.X, [(0.05f, 1f), (0.2f, 1.5f), (0.35f, 2f), (0.45f, 2f), (0.6f, 1.5f), (0.8f, 1f)], Loops: 2);
