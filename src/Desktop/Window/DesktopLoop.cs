@@ -2,8 +2,10 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Coinmill.Content;
+using Coinmill.Desktop.Sprites;
 using Coinmill.Desktop.Startup;
 using Coinmill.Engine;
+using Coinmill.Engine.UI;
 using Coinmill.Services;
 using Raylib_cs;
 
@@ -38,9 +40,14 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
             Version = version,
         });
 
+        // The first picture of an SVG is slow; make it while the window opens.
+        var sprites = new SvgRasterizer();
+        var warmUp = Task.Run(sprites.WarmUp);
         OpenWindow();
         var window = new WindowState();
-        using var audio = AudioOutput.Open(runtime);
+        var audio = AudioOutput.Open(runtime);
+        warmUp.Wait();
+        var graphics = new DesktopGraphics(runtime, sprites);
         try
         {
             runtime.Start();
@@ -52,12 +59,11 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
                 var delta = (float)(now - last).TotalSeconds;
                 last = now;
                 window.Apply(runtime);
+                MouseInput.Feed(UiSystem.For(runtime).Pointer);
                 Raylib.SetTargetFPS(runtime.TargetFrameRate);
                 runtime.Step(delta);
                 audio.Update();
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 40, 255));
-                Raylib.EndDrawing();
+                graphics.Draw(runtime);
             }
 
             Log.Debug("Coinmill closing");
@@ -65,7 +71,10 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
         }
         finally
         {
+            // The run saves first; the graphics go before their window does.
             runtime.Dispose();
+            audio.Dispose();
+            graphics.Dispose();
             Raylib.CloseWindow();
         }
 

@@ -1,0 +1,11 @@
+namespace Corvix.SceneFader;
+
+/// <summary>Tiles that go in a fresh random order every time.</summary>
+public sealed class FaderRandomSquareAnimation : FaderSquareGridAnimation
+{
+    protected override void OrderParts()
+    {
+        FaderHelpers.ShuffleInPlace(parts);
+        parts = [.. parts];
+    }
+}
