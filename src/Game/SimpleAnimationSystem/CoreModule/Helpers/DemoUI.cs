@@ -1,5 +1,6 @@
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
+using Corvix.Helpers;
 
 namespace Features.SimpleAnimation.CoreModule.Helpers;
 
@@ -12,9 +13,9 @@ public sealed class DemoUI : Component
 
     protected override void Awake()
     {
-        content.Node.SetActive(false);
-        enableButton.Node.SetActive(true);
-        disableButton.Node.SetActive(false);
+        content.SetInactive();
+        enableButton.SetActive();
+        disableButton.SetInactive();
         enableButton.OnClick += OnEnableClick;
         disableButton.OnClick += OnDisableClick;
     }

@@ -1,5 +1,6 @@
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
+using Corvix.Helpers;
 using Features.SimpleAnimation.CoreModule.Helpers;
 using Features.SimpleAnimation.CoreModule.Presets;
 
@@ -18,7 +19,7 @@ public sealed class OnDisableFadeAnimation : OnDisableAnimationBase
 
     public override void PlayAnimation(Action? onAnimationEndCallback)
     {
-        WorkGraphic.Color = WorkGraphic.Color.WithAlpha(settings.startAlpha);
+        WorkGraphic.Color = Extensions.WithAlpha(WorkGraphic.Color, settings.startAlpha);
         animationTween = settings.CreateTween(WorkGraphic, onAnimationEndCallback);
         animationTween.Play();
     }

@@ -1,5 +1,6 @@
 using Coinmill.Engine;
 using Coinmill.Engine.Text;
+using Corvix.Helpers;
 using Features.SimpleAnimation.CoreModule.Helpers;
 
 namespace Features.SimpleAnimation.TMPAddon.Presets;
@@ -43,7 +44,7 @@ public class TextFadePreset
         for (var i = 0; i < animator.CharacterCount; i++)
         {
             var color = animator.GetCharColor(i).ToColor();
-            animator.SetCharColor(i, Color32.FromColor(color.WithAlpha(startAlpha)));
+            animator.SetCharColor(i, Color32.FromColor(Extensions.WithAlpha(color, startAlpha)));
         }
     }
 }
