@@ -1,9 +1,13 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Coinmill.Content;
 using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.Ads;
+using Coinmill.Services.Attribution;
 using Coinmill.Services.Host;
+using Corvix.Foundation;
 using PelmoraSpace;
 
 namespace Coinmill.Game.Tests.Publisher;
@@ -22,14 +26,29 @@ public sealed class PublisherRun : IDisposable
 
     private readonly List<LogMessage> _log = [];
 
-    public PublisherRun(IDataFolder? data = null, string serverUrl = "", string version = Version, IHttp? http = null, Action<LocalPublisherHost>? configure = null, bool builtIn = true)
+    public PublisherRun(
+        IDataFolder? data = null,
+        string serverUrl = "",
+        string version = Version,
+        IHttp? http = null,
+        Action<LocalPublisherHost>? configure = null,
+        bool builtIn = true,
+        Action<JsonObject>? config = null,
+        Action<HouseAdSdk>? ads = null,
+        string language = "English")
     {
         Data = data ?? new MemoryDataFolder();
+        if (config is not null)
+        {
+            WriteConfig(Data, config, version);
+        }
+
         Log.MessageLogged += _log.Add;
         Host = new LocalPublisherHost(Data, Clock) { Device = new HostDevice("Test phone", "TestOS 1", "device-1") };
         configure?.Invoke(Host);
+        ads?.Invoke(Ads);
         ResetLayer();
-        PelmoraConfig.Connect(Host, new AppSettings { GameId = GameId, AppToken = Token, ServerUrl = serverUrl, AdSdkKey = "ad-sdk-key-0123456789" });
+        PelmoraConfig.Connect(Host, new AppSettings { GameId = GameId, AppToken = Token, ServerUrl = serverUrl, AdSdkKey = "ad-sdk-key-0123456789" }, Ads, Attribution, Browser);
         Runtime = new Runtime(new RuntimeOptions
         {
             Scenes = [new SceneDefinition("Boot", _ => { })],
@@ -38,6 +57,7 @@ public sealed class PublisherRun : IDisposable
             Http = http ?? new OfflineHttp(),
             Seed = 7,
             Version = version,
+            SystemLanguage = language,
         });
         if (builtIn)
         {
@@ -54,6 +74,12 @@ public sealed class PublisherRun : IDisposable
 
     public LocalPublisherHost Host { get; }
 
+    public HouseAdSdk Ads { get; } = new();
+
+    public LocalAttribution Attribution { get; } = new();
+
+    public RecordingBrowser Browser { get; } = new();
+
     public Runtime Runtime { get; }
 
     /// <summary>Real seconds per frame.</summary>
@@ -68,16 +94,18 @@ public sealed class PublisherRun : IDisposable
 
     public IEnumerable<string> Errors => _log.Where(m => m.Level is LogLevel.Error or LogLevel.Exception).Select(m => m.Text);
 
-    /// <summary>Every static facade of the publisher layer, back to its state before a run.</summary>
-    public static void ResetLayer()
+    /// <summary>Every static facade of the game, back to its state before a run.</summary>
+    public static void ResetLayer() => StaticFacades.ResetAll();
+
+    /// <summary>
+    /// Caches the built-in configuration, changed by <paramref name="edit"/>, as if an earlier run had fetched it;
+    /// it is then what the run applies.
+    /// </summary>
+    public static void WriteConfig(IDataFolder data, Action<JsonObject> edit, string version = Version)
     {
-        PelmoraManager.Reset();
-        PelmoraRemoteConfig.Reset();
-        PelmoraPlatformManager.Reset();
-        PelmoraConfig.Reset();
-        PelmoraAds.Reset();
-        PelmoraAttribution.Reset();
-        PelmoraLocalization.Reset();
+        var document = JsonNode.Parse(BuiltInGameConfig.ReadText())!.AsObject();
+        edit(document);
+        data.WriteAtomic(PelmoraRemoteConfig.ConfigName(GameId, version), Encoding.UTF8.GetBytes(document.ToJsonString()));
     }
 
     public void Step(int frames = 1)
@@ -122,6 +150,12 @@ public sealed class PublisherRun : IDisposable
         using var scope = Runtime.Enter();
         action();
     }
+
+    /// <summary>The events of these names, oldest first.</summary>
+    public List<(string Name, JsonElement Record, string Fps)> Events(params string[] names) =>
+        [.. Events().Where(e => names.Contains(e.Name))];
+
+    public string[] EventNames() => [.. Events().Select(e => e.Name)];
 
     /// <summary>The analytics events on disk, oldest first.</summary>
     public List<(string Name, JsonElement Record, string Fps)> Events()
