@@ -21,5 +21,10 @@ public static class StaticFacades
         PelmoraAds.Reset();
         PelmoraAttribution.Reset();
         PelmoraLocalization.Reset();
+        PelmoraDebug.Reset();
+        PelmoraOfflineManager.Reset();
+        PelmoraAppOpenAds.Reset();
+        GdprManager.Reset();
+        GdprPopup.Reset();
     }
 }
