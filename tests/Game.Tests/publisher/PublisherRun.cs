@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Coinmill.Content;
 using Coinmill.Engine;
+using Coinmill.Engine.UI;
 using Coinmill.Services;
 using Coinmill.Services.Ads;
 using Coinmill.Services.Attribution;
@@ -35,7 +36,8 @@ public sealed class PublisherRun : IDisposable
         bool builtIn = true,
         Action<JsonObject>? config = null,
         Action<HouseAdSdk>? ads = null,
-        string language = "English")
+        string language = "English",
+        Action<Scene>? boot = null)
     {
         Data = data ?? new MemoryDataFolder();
         if (config is not null)
@@ -51,7 +53,7 @@ public sealed class PublisherRun : IDisposable
         PelmoraConfig.Connect(Host, new AppSettings { GameId = GameId, AppToken = Token, ServerUrl = serverUrl, AdSdkKey = "ad-sdk-key-0123456789" }, Ads, Attribution, Browser);
         Runtime = new Runtime(new RuntimeOptions
         {
-            Scenes = [new SceneDefinition("Boot", _ => { })],
+            Scenes = [new SceneDefinition("Boot", boot ?? (_ => { }))],
             Data = Data,
             Clock = Clock,
             Http = http ?? new OfflineHttp(),
@@ -143,6 +145,21 @@ public sealed class PublisherRun : IDisposable
 
             Step();
         }
+    }
+
+    /// <summary>Presses the middle of a node through the mouse's hit test and plays one frame; fails when something else is hit.</summary>
+    public void Press(Node target)
+    {
+        var ui = UiSystem.For(Runtime);
+        System.Numerics.Vector2 point = default;
+        Do(() =>
+        {
+            ui.LayOut();
+            point = RectTransform.Of(target).ScreenCenter;
+            Assert.True(ui.Events.Reaches(target, point), $"{target.Name} cannot be pressed: the finger meets {ui.Events.HitTest(point)?.Node.Name ?? "nothing"}.");
+        });
+        ui.Pointer.Press(point);
+        Step();
     }
 
     public void Do(Action action)
