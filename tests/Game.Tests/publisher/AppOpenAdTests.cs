@@ -27,6 +27,7 @@ public sealed class AppOpenAdTests
         run.CloseAd();
         run.Step();
         Assert.Equal(["appopen_fetch", "appopen_loaded", "appopen_start", "appopen_shown", "appopen_paid", "appopen_closed", "appopen_fetch"], AppOpenEvents(run));
+        Assert.StartsWith("""[{"network_name":"House","ad_load_state":"Loaded",""", run.Events("waterfall_info_appopen_loaded")[0].Record.Context());
         var start = run.Events("appopen_start").Single().Record;
         Assert.Equal(("app_start", "app_start", false), (start.Placement(), start.Context(), start.Batch()));
         Assert.StartsWith("""{"placement": " app_start", "network": "House", "ad_unit_identifier": " house-app-open" ,""", run.Events("appopen_closed").Single().Record.Context());

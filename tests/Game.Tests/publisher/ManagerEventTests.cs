@@ -86,6 +86,8 @@ public sealed class ManagerEventTests
             Pelmora.StageComplete(4, 3, "c");
             Pelmora.StageFail(4, 5, "f");
             Pelmora.SoftIncome(-5, 1200, "shop \"top\"");
+            Pelmora.SoftOutcome(7, 1193, "upgrade");
+            Pelmora.HardIncome(25, 34, "level");
             Pelmora.HardOutcome(3, 9, "gems");
             Pelmora.SendEventPromoShow("Other \"Game\"", "menu");
             Pelmora.SendEventPromoClick("Other", "menu");
@@ -97,7 +99,9 @@ public sealed class ManagerEventTests
 
         var income = run.Events("soft_income").Single().Record;
         Assert.Equal(("""{"amount":-5,"total":1200,"place":"shop \"top\""}""", 4, 2), (income.Context(), income.GetProperty("level").GetInt32(), income.GetProperty("stage").GetInt32()));
-        Assert.Equal("""{"amount":3,"total":9,"place":"gems"}""", run.Events("hard_outcome").Single().Record.Context());
+        Assert.Equal(
+            ["""{"amount":7,"total":1193,"place":"upgrade"}""", """{"amount":25,"total":34,"place":"level"}""", """{"amount":3,"total":9,"place":"gems"}"""],
+            run.Events("soft_outcome", "hard_income", "hard_outcome").Select(e => e.Record.Context()));
         var promo = run.Events("promo_show").Single().Record;
         Assert.Equal(("menu", """{"promo_target_app_name":"Other \"Game\""}""", true), (promo.Placement(), promo.Context(), promo.Batch()));
         Assert.Single(run.Events("promo_click"));

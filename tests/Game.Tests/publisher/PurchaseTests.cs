@@ -84,6 +84,23 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_transaction_list_that_cannot_be_stored_is_reported_and_the_purchase_still_counts_as_new()
+    {
+        var data = new PrefsRefusingFolder();
+        using var run = new PublisherRun(data);
+        run.StepUntil(() => Pelmora.initialized);
+        data.Refusing = true;
+        run.Do(() => Pelmora.SendIAP(Purchase("coins", "T-5"), true));
+        run.Step(2);
+        data.Refusing = false;
+        run.Do(() => Pelmora.SendIAP(Purchase("coins", "T-6"), true));
+        run.Step(2);
+
+        Assert.Equal(["iap_save_error", "iap", "iap"], run.Events("iap_save_error", "iap").Select(e => e.Name));
+        Assert.Equal(PelmoraIAPManager.NotStoredMessage, run.Events("iap_save_error")[0].Record.Context());
+    }
+
+    [Fact]
     public void A_purchase_made_before_the_layer_is_ready_is_reported_once_it_is()
     {
         using var run = new PublisherRun(configure: h => h.ConsentAnswer = null);
