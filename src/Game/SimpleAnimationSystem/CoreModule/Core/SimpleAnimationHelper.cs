@@ -61,7 +61,7 @@ public abstract class SimpleAnimationHelper<T_AnimationType, T_HelperType> : Com
     /// Calls every live child helper, then every live own component, in list order; the lists are read afresh at
     /// every step, so an entry that a call adds or removes is seen at once.
     /// </summary>
-    protected void ForEachLive(Action<IAnimatable, Action?> call, Action? callback = null)
+    private protected void ForEachLive(Action<IAnimatable, Action?> call, Action? callback = null)
     {
         for (var i = 0; i < childHelpers.Count; i++)
         {
