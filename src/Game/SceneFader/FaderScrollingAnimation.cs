@@ -50,6 +50,10 @@ public sealed class FaderScrollingAnimation : BaseSceneFaderAnimation
     public override void ShowImmediately()
     {
         Node.SetActive(true);
+
+        // The drift goes on after a hide; left where it went, the picture would no longer cover the screen.
+        fadeImage.Node.KillTweens();
+        fadeImage.Node.Position = Vector3.Zero;
         FaderHelpers.SetAlpha(fadeImage, 1f);
         loadingTextCanvas.Alpha = 1f;
         loadingText.Text = "";
