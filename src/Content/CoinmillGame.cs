@@ -1,5 +1,11 @@
+using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Sounds;
 using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.Host;
+using Corvix.Foundation;
+using PelmoraSpace;
+using SimpleSoundController;
 
 namespace Coinmill.Content;
 
@@ -8,6 +14,8 @@ public static class CoinmillGame
 {
     public static Runtime CreateRuntime(GameHost host)
     {
+        StaticFacades.ResetAll();
+        PelmoraConfig.Connect(host.Publisher ?? new LocalPublisherHost(host.Data, host.Clock), host.Settings);
         var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = Scenes.All,
@@ -18,8 +26,18 @@ public static class CoinmillGame
             SystemLanguage = host.SystemLanguage,
             Version = host.Version,
         });
-        // Until the boot routine owns level loading, the first level follows the boot scene directly.
-        runtime.Options.Hooks.AfterFirstScene.Add(() => runtime.Scenes.LoadAsync(1));
+        RegisterResources(runtime.Resources);
+        BuiltInGameConfig.Register(runtime.Resources, host.Settings.GameId, host.Version);
+        runtime.Options.Hooks.BeforeFirstScene.Add(PelmoraConfig.init);
+        runtime.Options.Hooks.AfterFirstScene.Add(SoundController.Initialize);
+
         return runtime;
+    }
+
+    private static void RegisterResources(ResourceCatalog resources)
+    {
+        resources.Register(SoundController.MAIN_MIXER_NAME, SoundBank.Mixer);
+        resources.Register(SoundController.SOUND_INFO_NAME, SoundBank.Table);
+        NoNetworkScreen.Register(resources);
     }
 }

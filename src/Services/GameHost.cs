@@ -1,4 +1,5 @@
 using Coinmill.Engine;
+using Coinmill.Services.Host;
 
 namespace Coinmill.Services;
 
@@ -18,4 +19,7 @@ public sealed record GameHost
     public string SystemLanguage { get; init; } = "English";
 
     public string Version { get; init; } = "0.1.0";
+
+    /// <summary>The publisher's host; none means the local one that keeps everything on this machine.</summary>
+    public IPublisherHost? Publisher { get; init; }
 }

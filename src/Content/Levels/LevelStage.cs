@@ -14,8 +14,8 @@ namespace Coinmill.Content.Levels;
 /// </summary>
 public sealed class LevelStage
 {
-    public const float BoardWidth = 22f;
-    public const float BoardDepth = 40f;
+    public const float BoardWidth = 34f;
+    public const float BoardDepth = 64f;
 
     private LevelStage(Node root, IReadOnlyList<Vector3> path, NavMesh navMesh, MeshBuilder scenery)
     {
@@ -47,7 +47,8 @@ public sealed class LevelStage
         AddSun(root, theme);
 
         var ground = GroundModel.Build(BoardWidth, BoardDepth, theme.Ground, theme.GroundLight, theme.GroundDark, theme.Rim, seed: theme.Name.Length);
-        AddStatic(root, "Ground", ground, new Material("Ground"), castShadows: false);
+        // The board reaches further away than towards the camera, so that the top of the screen is never sky.
+        AddStatic(root, "Ground", ground, new Material("Ground"), castShadows: false).Node.LocalPosition = new Vector3(0f, 0f, 12f);
 
         var path = Shapes.EvenPath(NavMeshBuilder.RoundCorners(layout.ControlPoints, layout.CornerRadius), 0.45f);
         AddStatic(root, "Track", TrackModel.Build(path, layout.Width), new Material("Track"), castShadows: false);
@@ -90,9 +91,9 @@ public sealed class LevelStage
     private static void AddCamera(Node root)
     {
         var node = new Node("Main Camera", root) { Tag = "MainCamera" };
-        node.Position = new Vector3(0f, 31f, -24.5f);
+        node.Position = new Vector3(0f, 41f, -32.3f);
         node.LocalEulerAngles = new Vector3(52f, 0f, 0f);
-        node.Add(new Camera { FieldOfView = 42f, NearClip = 1f, FarClip = 120f });
+        node.Add(new Camera { FieldOfView = 40f, NearClip = 1f, FarClip = 120f });
     }
 
     private static void AddSun(Node root, LevelTheme theme)
@@ -117,7 +118,7 @@ public sealed class LevelStage
         var tunnel = new Node("Tunnel", root) { Position = path[^1] + new Vector3(0f, 0f, -0.4f) };
         tunnel.Rotation = Mathx.LookRotation(path[^2] - path[^1]);
         tunnel.Add(new MeshRenderer { Mesh = GatewayModel.TunnelMound(3.6f, WorldPalette.GrassDark, WorldPalette.Stone), Material = new Material("Tunnel") });
-        new Node("Mouth", tunnel) { LocalPosition = new Vector3(0f, 0f, 0.3f) }.Add(new MeshRenderer
+        new Node("Mouth", tunnel) { LocalPosition = new Vector3(0f, 0f, -0.46f) }.Add(new MeshRenderer
         {
             Mesh = GatewayModel.TunnelDark(3.6f),
             Material = new Material("TunnelMouth", MaterialShading.Unlit, WorldPalette.Tunnel) { DoubleSided = true },

@@ -12,13 +12,13 @@ public static class Meadow
 {
     public static readonly TrackLayout Layout = new(
         [
-            new(0.5f, 0f, 13.5f),
-            new(3.2f, 0f, 9f),
-            new(2.6f, 0f, 4f),
-            new(-2.8f, 0f, 0f),
-            new(-3.2f, 0f, -4.5f),
-            new(0.4f, 0f, -8.5f),
-            new(0f, 0f, -12.5f),
+            new(0.3f, 0f, 10.5f),
+            new(2.9f, 0f, 6.8f),
+            new(2.5f, 0f, 2.8f),
+            new(-2.6f, 0f, -0.6f),
+            new(-2.9f, 0f, -4.6f),
+            new(0.2f, 0f, -7.6f),
+            new(0f, 0f, -10f),
         ],
         Width: 3.4f);
 
@@ -41,15 +41,22 @@ public static class Meadow
         var stage = LevelStage.Build(Theme, Layout);
         var random = new GameRandom(11);
 
-        Vector3[] trees = [new(-7f, 0f, 12f), new(-5.2f, 0f, 8.5f), new(7.5f, 0f, 2f), new(6.8f, 0f, -6f), new(-8f, 0f, -2f), new(-6.5f, 0f, -10f), new(8f, 0f, 11f), new(4.5f, 0f, -12f)];
+        Vector3[] trees =
+        [
+            new(-6.5f, 0f, 10f), new(-4.9f, 0f, 7.5f), new(6.8f, 0f, 1.5f), new(6.2f, 0f, -5.5f), new(-7.2f, 0f, -2f),
+            new(-6f, 0f, -9f), new(7.2f, 0f, 9.5f), new(4.8f, 0f, -10.5f), new(-3.5f, 0f, 13.5f), new(3.8f, 0f, 14f),
+            new(-10.5f, 0f, 15f), new(10f, 0f, 17f), new(-11f, 0f, 4f), new(11.5f, 0f, 5f), new(-10f, 0f, -7f),
+            new(10.5f, 0f, -8.5f), new(-8.5f, 0f, -14f), new(9f, 0f, -15f), new(0f, 0f, 19f), new(-6f, 0f, 20f),
+            new(7f, 0f, 22f), new(-12.5f, 0f, 11f), new(12.5f, 0f, 12f), new(-2.5f, 0f, -15.5f), new(3f, 0f, -17f),
+        ];
         foreach (var at in trees)
         {
             TreeModel.Add(stage.Scenery, at, random.Range(0.85f, 1.2f), random.Range(0f, MathF.Tau));
         }
 
-        for (var placed = 0; placed < 26;)
+        for (var placed = 0; placed < 46;)
         {
-            var at = new Vector3(random.Range(-9.5f, 9.5f), 0f, random.Range(-16f, 16f));
+            var at = new Vector3(random.Range(-12f, 12f), 0f, random.Range(-16f, 20f));
             if (stage.IsClearOfTrack(at, 0.3f, Layout.Width))
             {
                 FlowerModel.AddPatch(stage.Scenery, at, random);
@@ -57,10 +64,10 @@ public static class Meadow
             }
         }
 
-        FenceModel.Add(stage.Scenery, new Vector3(5.4f, 0f, 7.5f), new Vector3(5.9f, 0f, 0.5f));
-        FenceModel.Add(stage.Scenery, new Vector3(-5.5f, 0f, 2.5f), new Vector3(-5.8f, 0f, -6.5f));
+        FenceModel.Add(stage.Scenery, new Vector3(5.2f, 0f, 6.5f), new Vector3(5.6f, 0f, 0.5f));
+        FenceModel.Add(stage.Scenery, new Vector3(-5.2f, 0f, 2f), new Vector3(-5.4f, 0f, -6f));
 
-        AddWindmill(stage.Root, new Vector3(-6.2f, 0f, 5f));
+        AddWindmill(stage.Root, new Vector3(-5.6f, 0f, 4.6f));
         stage.Finish();
         return stage;
     }

@@ -2,8 +2,10 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Coinmill.Content;
+using Coinmill.Desktop.Rendering;
 using Coinmill.Desktop.Startup;
 using Coinmill.Engine;
+using Coinmill.Engine.Rendering;
 using Coinmill.Engine.UI;
 using Coinmill.Services;
 using Raylib_cs;
@@ -41,7 +43,8 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
 
         OpenWindow();
         var window = new WindowState();
-        using var audio = AudioOutput.Open(runtime);
+        var audio = AudioOutput.Open(runtime);
+        var renderer = SceneRenderer.TryCreate()!;
         try
         {
             runtime.Start();
@@ -57,9 +60,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
                 Raylib.SetTargetFPS(runtime.TargetFrameRate);
                 runtime.Step(delta);
                 audio.Update();
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(new Raylib_cs.Color(24, 28, 40, 255));
-                Raylib.EndDrawing();
+                renderer.DrawFrame(RenderWorld.For(runtime));
             }
 
             Log.Debug("Coinmill closing");
@@ -67,7 +68,10 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
         }
         finally
         {
+            // The run saves first; the graphics go before their window does.
             runtime.Dispose();
+            audio.Dispose();
+            renderer.Dispose();
             Raylib.CloseWindow();
         }
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Coinmill.Engine.Navigation;
 
 namespace Coinmill.Engine;
 
@@ -32,10 +33,16 @@ public sealed partial class Runtime : IDisposable
             _steps[i] = [];
         }
 
+        Navigation = new NavigationSystem(Clock, options.Seed);
+        AddStep(FramePhase.Contacts, Navigation);
+        // Contacts are found after the agents have moved; particles step after the tweens.
+        ContactSystem.Install(this);
+        ParticleStep.Install(this);
         Tweens = new TweenRunner(Clock, Random);
         AddStep(FramePhase.Tweens, Tweens);
         _current = this;
         TweenRunner.Current = Tweens;
+        NavigationSystem.Current = Navigation;
         Scenes = new SceneSet(options.Scenes);
     }
 
@@ -54,6 +61,8 @@ public sealed partial class Runtime : IDisposable
     public KeyValueStore Prefs { get; }
 
     public TweenRunner Tweens { get; }
+
+    public NavigationSystem Navigation { get; }
 
     public ResourceCatalog Resources { get; } = new();
 
@@ -142,6 +151,7 @@ public sealed partial class Runtime : IDisposable
         {
             _current = null;
             TweenRunner.Current = null;
+            NavigationSystem.Current = null;
         }
     }
 
@@ -152,9 +162,10 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Makes this run current on the calling thread, with its context, until the scope ends.</summary>
     public RunScope Enter()
     {
-        var scope = new RunScope(_current, SynchronizationContext.Current, TweenRunner.Current);
+        var scope = new RunScope(_current, SynchronizationContext.Current, TweenRunner.Current, NavigationSystem.Current);
         _current = this;
         TweenRunner.Current = Tweens;
+        NavigationSystem.Current = Navigation;
         SynchronizationContext.SetSynchronizationContext(_context);
         return scope;
     }
@@ -166,12 +177,13 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>Restores the run and context that were current before <see cref="Enter"/>.</summary>
-    public readonly struct RunScope(Runtime? previous, SynchronizationContext? previousContext, TweenRunner? previousTweens) : IDisposable
+    public readonly struct RunScope(Runtime? previous, SynchronizationContext? previousContext, TweenRunner? previousTweens, NavigationSystem? previousNavigation) : IDisposable
     {
         public void Dispose()
         {
             _current = previous;
             TweenRunner.Current = previousTweens;
+            NavigationSystem.Current = previousNavigation;
             SynchronizationContext.SetSynchronizationContext(previousContext);
         }
     }

@@ -12,6 +12,8 @@ public sealed partial class NavCrowd
     private Vector2[] _slotPosition = new Vector2[64];
     private float[] _slotRadius = new float[64];
     private int[] _agentCell = new int[64];
+    private int[] _agentSlot = new int[64];
+    private Vector2[] _slotPush = new Vector2[64];
     private int[] _cellStart = new int[2];
     private Vector2 _gridOrigin;
     private float _inverseCell;
@@ -27,6 +29,8 @@ public sealed partial class NavCrowd
             _slotPosition = new Vector2[size];
             _slotRadius = new float[size];
             _agentCell = new int[size];
+            _agentSlot = new int[size];
+            _slotPush = new Vector2[size];
         }
 
         var maxRadius = 0f;
@@ -78,6 +82,7 @@ public sealed partial class NavCrowd
             var c = _agentCell[i];
             var slot = --_cellStart[c];
             _slotAgent[slot] = i;
+            _agentSlot[i] = slot;
             _slotPosition[slot] = _agents[i].Ground;
             _slotRadius[slot] = _agents[i].Radius;
         }
@@ -99,36 +104,31 @@ public sealed partial class NavCrowd
         var radius = _slotRadius[slot];
         var x = Math.Clamp((int)((position.X - _gridOrigin.X) * _inverseCell), 0, _gridWidth - 1);
         var z = Math.Clamp((int)((position.Y - _gridOrigin.Y) * _inverseCell), 0, _gridHeight - 1);
+        var x0 = Math.Max(x - 1, 0);
+        var x1 = Math.Min(x + 1, _gridWidth - 1);
         var push = Vector2.Zero;
         var budget = MaxNeighbours;
         for (var cz = Math.Max(z - 1, 0); cz <= Math.Min(z + 1, _gridHeight - 1); cz++)
         {
+            // The three cells of a row are one run of slots.
             var row = cz * _gridWidth;
-            for (var cx = Math.Max(x - 1, 0); cx <= Math.Min(x + 1, _gridWidth - 1); cx++)
+            var end = _cellStart[row + x1 + 1];
+            for (var other = _cellStart[row + x0]; other < end; other++)
             {
-                var end = _cellStart[row + cx + 1];
-                for (var other = _cellStart[row + cx]; other < end; other++)
+                var apart = _slotPosition[other] - position;
+                var reach = radius + _slotRadius[other];
+                var distance2 = apart.LengthSquared();
+                if (distance2 >= reach * reach || other == slot)
                 {
-                    if (other == slot)
-                    {
-                        continue;
-                    }
+                    continue;
+                }
 
-                    var apart = _slotPosition[other] - position;
-                    var reach = radius + _slotRadius[other];
-                    var distance2 = apart.LengthSquared();
-                    if (distance2 >= reach * reach)
-                    {
-                        continue;
-                    }
-
-                    var distance = MathF.Sqrt(distance2);
-                    var direction = distance > 1e-5f ? apart / distance : TieBreak(_slotAgent[slot], _slotAgent[other]);
-                    push -= direction * ((reach - distance) * 0.5f);
-                    if (--budget <= 0)
-                    {
-                        return Limit(push, radius);
-                    }
+                var distance = MathF.Sqrt(distance2);
+                var direction = distance > 1e-5f ? apart / distance : TieBreak(_slotAgent[slot], _slotAgent[other]);
+                push -= direction * ((reach - distance) * 0.5f);
+                if (--budget <= 0)
+                {
+                    return Limit(push, radius);
                 }
             }
         }

@@ -17,23 +17,32 @@ public sealed partial class NavCrowd
             return;
         }
 
+        // Separation reads the positions the grid took, so the passes give what one pass per agent would.
         BuildAgentGrid(mesh);
+        for (var i = 0; i < Count; i++)
+        {
+            Accelerate(_agents[i], deltaTime);
+        }
+
         for (var slot = 0; slot < Count; slot++)
         {
-            StepAgent(mesh, slot, deltaTime);
+            _slotPush[slot] = Separation(slot);
+        }
+
+        for (var i = 0; i < Count; i++)
+        {
+            Move(mesh, _agents[i], _slotPush[_agentSlot[i]], deltaTime);
         }
     }
 
-    private void StepAgent(NavMesh mesh, int slot, float dt)
+    private void Accelerate(NavAgentState agent, float dt)
     {
-        var agent = _agents[_slotAgent[slot]];
         if (agent.Triangle < 0)
         {
             return;
         }
 
-        var desired = Steer(agent);
-        var change = desired - agent.Motion;
+        var change = Steer(agent) - agent.Motion;
         var maxChange = agent.Acceleration * dt;
         var change2 = change.LengthSquared();
         if (change2 > maxChange * maxChange)
@@ -42,7 +51,15 @@ public sealed partial class NavCrowd
         }
 
         agent.Motion += change;
-        var push = Separation(slot);
+    }
+
+    private static void Move(NavMesh mesh, NavAgentState agent, Vector2 push, float dt)
+    {
+        if (agent.Triangle < 0)
+        {
+            return;
+        }
+
         var start = agent.Ground;
         var target = start + agent.Motion * dt + push;
         var triangle = agent.Triangle;
@@ -54,11 +71,41 @@ public sealed partial class NavCrowd
         agent.Triangle = triangle;
         agent.Height = height;
 
-        if (agent.UpdateRotation && agent.Motion.LengthSquared() > 1e-4f)
+        if (agent.UpdateRotation)
         {
-            var facing = MathF.Atan2(agent.Motion.X, agent.Motion.Y);
-            agent.Yaw = NavGeometry.TurnTowards(agent.Yaw, facing, agent.AngularSpeed * DegreesToRadians * dt);
+            Turn(agent, dt);
         }
+    }
+
+    /// <summary>Turns the facing towards the walking direction by at most the angular speed.</summary>
+    private static void Turn(NavAgentState agent, float dt)
+    {
+        var speed2 = agent.Motion.LengthSquared();
+        if (speed2 <= 1e-4f)
+        {
+            return;
+        }
+
+        var wanted = agent.Motion / MathF.Sqrt(speed2);
+        var facing = agent.Facing;
+        var step = agent.AngularSpeed * DegreesToRadians * dt;
+        if (step != agent.TurnStep)
+        {
+            agent.TurnStep = step;
+            agent.TurnCos = MathF.Cos(MathF.Min(step, MathF.PI));
+            agent.TurnSin = MathF.Sin(MathF.Min(step, MathF.PI));
+        }
+
+        if (Vector2.Dot(facing, wanted) >= agent.TurnCos)
+        {
+            agent.Facing = wanted;
+            return;
+        }
+
+        // Rotate by the full step towards the wanted side (left is positive).
+        var sin = NavGeometry.Cross(facing, wanted) >= 0f ? agent.TurnSin : -agent.TurnSin;
+        var turned = new Vector2(facing.X * agent.TurnCos - facing.Y * sin, facing.X * sin + facing.Y * agent.TurnCos);
+        agent.Facing = Vector2.Normalize(turned);
     }
 
     /// <summary>The velocity the agent wants: towards a point a little ahead on its path, shifted to its lane.</summary>
@@ -125,7 +172,15 @@ public sealed partial class NavCrowd
         var aim = points[j] + direction * (span > 0f ? Math.Clamp((reach - along[j]) / span, 0f, 1f) : 1f);
         if (agent.LaneOffset != 0f && span > 0f)
         {
-            aim += NavGeometry.RightPerp(direction / span) * agent.LaneOffset;
+            // The lane keeps to the room beside the path, and closes up over the last stretch,
+            // where the path cannot keep its clearance round its end.
+            var lane = agent.LaneOffset;
+            var taper = MathF.Max(1f, 2f * MathF.Abs(lane));
+            lane *= MathF.Min(1f, remaining / taper);
+            var room = lane > 0f ? MathF.Min(path.FreeRight[j], path.FreeRight[j + 1]) : MathF.Min(path.FreeLeft[j], path.FreeLeft[j + 1]);
+            room = MathF.Max(0f, room - agent.Radius);
+            lane = Math.Clamp(lane, -room, room);
+            aim += NavGeometry.RightPerp(direction / span) * lane;
         }
 
         var toAim = aim - position;
@@ -136,9 +191,10 @@ public sealed partial class NavCrowd
         }
 
         var speed = agent.Speed;
-        if (agent.AutoBraking)
+        var braking = 2f * agent.Acceleration * (remaining - agent.StoppingDistance);
+        if (agent.AutoBraking && braking < speed * speed)
         {
-            speed = MathF.Min(speed, MathF.Sqrt(2f * agent.Acceleration * (remaining - agent.StoppingDistance)));
+            speed = MathF.Sqrt(braking);
         }
 
         return toAim * (speed / distance);

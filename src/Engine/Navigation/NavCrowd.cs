@@ -29,13 +29,15 @@ public sealed partial class NavCrowd
             }
 
             _mesh = value;
+            ClearRoutes();
             for (var i = 0; i < Count; i++)
             {
                 var agent = _agents[i];
                 var hadPath = agent.HasPath || agent.PendingDestination;
                 agent.Triangle = -1;
                 agent.PendingPlacement = true;
-                agent.Path.Clear();
+                Release(agent.Path);
+                agent.Path = NavPath.Empty;
                 Place(agent);
                 if (hadPath)
                 {
@@ -110,8 +112,8 @@ public sealed partial class NavCrowd
         last.CrowdIndex = index;
         _agents[Count] = null!;
         agent.CrowdIndex = -1;
-        agent.Crowd = null;
         agent.ResetPath();
+        agent.Crowd = null;
         agent.Motion = Vector2.Zero;
         agent.Velocity = Vector3.Zero;
         agent.PendingPlacement = true;
@@ -149,14 +151,20 @@ public sealed partial class NavCrowd
         _mesh.SamplePosition(agent.Destination, float.PositiveInfinity, out var goal);
         agent.Destination = goal.Position;
         agent.PathClearance = Clearance(agent);
-        _mesh.CalculatePath(agent.Ground, agent.Triangle, NavGeometry.Flat(goal.Position), goal.Triangle, agent.PathClearance, agent.Path);
+        // The agent cannot stand closer to the border than its radius, so neither can the end of its path.
+        var goalTriangle = goal.Triangle;
+        var end = _mesh.KeepClearance(NavGeometry.Flat(goal.Position), ref goalTriangle, agent.Radius);
+        var path = FindRoute(new NavRouteKey(agent.Ground, end, agent.PathClearance), agent.Triangle, goalTriangle);
+        Release(agent.Path);
+        agent.Path = path;
         agent.PendingDestination = false;
         agent.Cursor = 0;
-        agent.RemainingDistance = agent.Path.Length;
+        agent.RemainingDistance = path.Length;
         return true;
     }
 
-    private static float Clearance(NavAgentState agent) => agent.Radius + MathF.Abs(agent.LaneOffset);
+    /// <summary>Agents sharing a lane spread share one path, so lanes stay in order round the bends.</summary>
+    private static float Clearance(NavAgentState agent) => agent.Radius + MathF.Max(agent.LaneSpread, MathF.Abs(agent.LaneOffset));
 
     /// <summary>Uniform in [0, 1), from a small xorshift so runs repeat.</summary>
     private float NextUnit()

@@ -257,11 +257,13 @@ internal sealed class NavFunnel
     private void Add(NavPath path, Vector2 p, ref int hint)
     {
         var t = _mesh.FindTriangle(p, hint);
-        if (t >= 0)
+        if (t < 0)
         {
-            hint = t;
+            // A hair off the mesh (an arc point on a thin spot): take the closest point on it.
+            p = _mesh.ClosestBorderPoint(p, out t);
         }
 
-        path.Add(p, t >= 0 ? _mesh.HeightOn(t, p) : _mesh.HeightNear(p, hint));
+        hint = t;
+        path.Add(p, _mesh.HeightOn(t, p), t);
     }
 }

@@ -7,6 +7,8 @@ internal static class NavGeometry
 {
     public static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
 
+    public static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
     /// <summary>Positive when <paramref name="b"/> lies to the left of <paramref name="a"/>.</summary>
     public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
@@ -31,18 +33,5 @@ internal static class NavGeometry
     {
         var len = v.Length();
         return len > 1e-7f ? v / len : fallback;
-    }
-
-    /// <summary>Turns <paramref name="from"/> towards <paramref name="to"/> (radians) by at most <paramref name="maxStep"/>.</summary>
-    public static float TurnTowards(float from, float to, float maxStep)
-    {
-        var delta = to - from;
-        delta -= MathF.Round(delta / MathF.Tau) * MathF.Tau;
-        if (MathF.Abs(delta) <= maxStep)
-        {
-            return to;
-        }
-
-        return from + MathF.CopySign(maxStep, delta);
     }
 }

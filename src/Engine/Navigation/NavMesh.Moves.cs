@@ -9,10 +9,16 @@ public sealed partial class NavMesh
     private const int MaxSlides = 3;
 
     /// <summary>Casts a ray along the mesh from <paramref name="from"/> (clamped to the mesh) towards
-    /// <paramref name="to"/>. Returns true when the border stops it; the hit then holds the stopping point.</summary>
+    /// <paramref name="to"/>. Returns true when the border stops it; the hit then holds the stopping point.
+    /// A ray towards a point that is not finite stops at its start.</summary>
     public bool Raycast(Vector3 from, Vector3 to, out NavMeshHit hit)
     {
-        SamplePosition(from, float.PositiveInfinity, out var start);
+        if (!SamplePosition(from, float.PositiveInfinity, out var start) || !NavGeometry.IsFinite(to))
+        {
+            hit = start;
+            return start.Hit;
+        }
+
         var p = NavGeometry.Flat(start.Position);
         var q = NavGeometry.Flat(to);
         var triangle = Walk(p, start.Triangle, q, out var s, out var edge);
@@ -44,7 +50,11 @@ public sealed partial class NavMesh
     /// is met. The start is clamped to the mesh first; the result is always on the mesh.</summary>
     public Vector3 MoveAlongSurface(Vector3 from, Vector3 to)
     {
-        SamplePosition(from, float.PositiveInfinity, out var start);
+        if (!SamplePosition(from, float.PositiveInfinity, out var start) || !NavGeometry.IsFinite(to))
+        {
+            return start.Position;
+        }
+
         var end = MoveAlongSurface(NavGeometry.Flat(start.Position), start.Triangle, NavGeometry.Flat(to), out var triangle);
         return new Vector3(end.X, HeightOn(triangle, end), end.Y);
     }
@@ -100,7 +110,7 @@ public sealed partial class NavMesh
         // Two passes: the nearest wall, then the nearest one left (an outer corner has two).
         for (var pass = 0; pass < 2; pass++)
         {
-            var cell = CellOf(target);
+            var cell = _borderGrid.CellOf(target);
             if (cell < 0)
             {
                 break;
@@ -108,27 +118,24 @@ public sealed partial class NavMesh
 
             var bestDistance2 = clearance2;
             var bestPush = Vector2.Zero;
-            for (var i = _borderCellStart[cell]; i < _borderCellStart[cell + 1]; i++)
+            var items = _borderCellItems;
+            var start = _borderGrid.Start;
+            for (var i = start[cell]; i < start[cell + 1]; i++)
             {
-                var edge = _borderCellItems[i];
-                var (a, b) = EdgePoints(edge);
-                var q = NavGeometry.ClosestOnSegment(target, a, b);
-                var away = target - q;
+                ref readonly var segment = ref items[i];
+                var toStart = target - segment.Start;
+                var t = Math.Clamp(Vector2.Dot(toStart, segment.Span) * segment.InverseLength2, 0f, 1f);
+                var away = toStart - segment.Span * t;
                 var d2 = away.LengthSquared();
-                if (d2 >= bestDistance2)
+                if (d2 >= bestDistance2 || Vector2.Dot(away, segment.Inward) < -1e-5f)
                 {
-                    continue;
-                }
-
-                var inward = _edgeInward[edge];
-                if (Vector2.Dot(away, inward) < -1e-5f)
-                {
+                    // Too far, or behind this wall: it bounds another part of the mesh.
                     continue;
                 }
 
                 var d = MathF.Sqrt(d2);
                 bestDistance2 = d2;
-                bestPush = (d > 1e-5f ? away / d : inward) * (clearance - d);
+                bestPush = (d > 1e-5f ? away / d : segment.Inward) * (clearance - d);
             }
 
             if (bestPush == Vector2.Zero)

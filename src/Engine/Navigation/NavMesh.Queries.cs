@@ -18,6 +18,12 @@ public sealed partial class NavMesh
     /// closest border point is taken.</summary>
     public bool SamplePosition(Vector3 point, float maxDistance, out NavMeshHit hit)
     {
+        if (!NavGeometry.IsFinite(point))
+        {
+            hit = new NavMeshHit { Position = point, Distance = float.PositiveInfinity, Triangle = -1 };
+            return false;
+        }
+
         var p = NavGeometry.Flat(point);
         var triangle = FindTriangle(p);
         if (triangle < 0)
@@ -37,7 +43,7 @@ public sealed partial class NavMesh
         return true;
     }
 
-    /// <summary>The closest point of the mesh; a point over the mesh keeps its x and z.</summary>
+    /// <summary>The closest point of the mesh; a point over the mesh keeps its x and z. A point that is not finite comes back as it is.</summary>
     public Vector3 ClampToMesh(Vector3 point)
     {
         SamplePosition(point, float.PositiveInfinity, out var hit);
@@ -54,13 +60,14 @@ public sealed partial class NavMesh
 
     internal int FindTriangle(Vector2 p)
     {
-        var cell = CellOf(p);
+        var cell = _triangleGrid.CellOf(p);
         if (cell < 0)
         {
             return -1;
         }
 
-        for (var i = _triangleCellStart[cell]; i < _triangleCellStart[cell + 1]; i++)
+        var start = _triangleGrid.Start;
+        for (var i = start[cell]; i < start[cell + 1]; i++)
         {
             var t = _triangleCellItems[i];
             if (Contains(t, p))

@@ -66,7 +66,7 @@ public sealed partial class NavMesh
         }
 
         (_normalIn, _normalOut, _vertexKind) = ClassifyVertices();
-        BuildGrid(triangleCount);
+        BuildGrids(triangleCount);
     }
 
     public int VertexCount => _vertices.Length;

@@ -16,7 +16,7 @@ public static class NavMeshBuilder
             throw new ArgumentOutOfRangeException(nameof(maxStepDegrees));
         }
 
-        var points = WithoutRepeats(centerline);
+        var points = WithoutRepeats(centerline, nameof(centerline));
         var result = new List<Vector3>(points.Count * 4) { points[0] };
         var maxStep = maxStepDegrees * MathF.PI / 180f;
         for (var i = 1; i + 1 < points.Count; i++)
@@ -63,7 +63,7 @@ public static class NavMeshBuilder
         }
 
         result.Add(points[^1]);
-        return WithoutRepeats(result);
+        return WithoutRepeats(result, nameof(centerline));
     }
 
     /// <summary>Builds the walkable ribbon of a track.</summary>
@@ -135,14 +135,14 @@ public static class NavMeshBuilder
 
     private static Vector2 Flat(Vector3 v) => NavGeometry.Flat(v);
 
-    private static List<Vector3> WithoutRepeats(IReadOnlyList<Vector3> points)
+    private static List<Vector3> WithoutRepeats(IReadOnlyList<Vector3> points, string parameter)
     {
         var result = new List<Vector3>(points.Count);
         foreach (var p in points)
         {
             if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z))
             {
-                throw new ArgumentException("The centreline holds a point that is not finite.", nameof(points));
+                throw new ArgumentException("The centreline holds a point that is not finite.", parameter);
             }
 
             if (result.Count == 0 || Flat(p - result[^1]).LengthSquared() > 1e-8f)
@@ -153,7 +153,7 @@ public static class NavMeshBuilder
 
         if (result.Count < 2)
         {
-            throw new ArgumentException("A centreline needs at least two distinct points.", nameof(points));
+            throw new ArgumentException("A centreline needs at least two distinct points.", parameter);
         }
 
         return result;

@@ -4,9 +4,9 @@ namespace Coinmill.Engine.Rendering;
 public sealed class Bloom() : PostProcessEffect("Bloom")
 {
     /// <summary>Brightness, 0 to 1, above which a lit surface starts to glow; emissive materials always do.</summary>
-    public float Threshold { get; set; } = 0.85f;
+    public float Threshold { get; set; } = 0.95f;
 
-    public float Intensity { get; set; } = 0.6f;
+    public float Intensity { get; set; } = 0.5f;
 
     public Color Tint { get; set; } = Color.White;
 }

@@ -20,7 +20,7 @@ public static class MaterialProperties
 
     public const float DefaultGlossiness = 0.35f;
 
-    public const float DefaultRim = 0.35f;
+    public const float DefaultRim = 0.25f;
 
     public const float DefaultEmission = 1.5f;
 }

@@ -7,10 +7,10 @@ public sealed class RenderSettings
     public SkyGradient? Skybox { get; set; } = new();
 
     /// <summary>Ambient light from above: surfaces facing up get this.</summary>
-    public Color AmbientSky { get; set; } = Color.Hex("#7F9CC8");
+    public Color AmbientSky { get; set; } = Color.Hex("#6A7FA8");
 
     /// <summary>Ambient light from below: surfaces facing down get this.</summary>
-    public Color AmbientGround { get; set; } = Color.Hex("#5D6079");
+    public Color AmbientGround { get; set; } = Color.Hex("#4A4A66");
 
     public float AmbientIntensity { get; set; } = 1f;
 

@@ -15,6 +15,7 @@ public sealed class Routine
     private readonly int _hostEpoch;
     private object? _waiting;
     private double _resumeAt;
+    private int _yieldFrame = -1;
 
     internal Routine(Component? host, IEnumerator body)
     {
@@ -44,7 +45,8 @@ public sealed class Routine
             return false;
         }
 
-        if (!IsWaitOver(clock))
+        // Whatever it waits for, a routine resumes in a later frame than the one it yielded in.
+        if (_yieldFrame == clock.FrameCount || !IsWaitOver(clock))
         {
             return true;
         }
@@ -93,6 +95,7 @@ public sealed class Routine
     private void BeginWait(object? instruction, FrameClock clock)
     {
         _waiting = instruction;
+        _yieldFrame = clock.FrameCount;
         switch (instruction)
         {
             case WaitSeconds seconds:

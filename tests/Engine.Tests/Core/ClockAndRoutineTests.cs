@@ -49,6 +49,17 @@ public sealed class ClockAndRoutineTests
     }
 
     [Fact]
+    public void A_routine_started_during_an_update_waits_for_the_next_frame()
+    {
+        using var run = new TestRun();
+        var ticks = new List<int>();
+        var starter = new Node().Add(new StartsInUpdate { Body = () => Forever(() => ticks.Add(Time.FrameCount)) });
+        run.Step(3);
+        Assert.Equal([1, 2, 3], ticks);
+        Assert.NotNull(starter);
+    }
+
+    [Fact]
     public void Deactivating_the_host_ends_its_routines_for_good()
     {
         using var run = new TestRun();
@@ -121,5 +132,21 @@ public sealed class ClockAndRoutineTests
 
     private sealed class Host : Component
     {
+    }
+
+    private sealed class StartsInUpdate : Component
+    {
+        private bool _started;
+
+        public Func<IEnumerator> Body { get; init; } = null!;
+
+        protected internal override void Update()
+        {
+            if (!_started)
+            {
+                _started = true;
+                StartRoutine(Body());
+            }
+        }
     }
 }

@@ -4,7 +4,7 @@ using Coinmill.Engine.Navigation;
 namespace Coinmill.Engine.Tests.Navigation;
 
 /// <summary>Meshes and measurements shared by the navigation tests.</summary>
-public static class NavFixtures
+internal static class NavFixtures
 {
     /// <summary>The five track shapes of the game, drawn as centrelines from top (high z) to bottom.</summary>
     public static readonly Dictionary<string, Vector3[]> Tracks = new()

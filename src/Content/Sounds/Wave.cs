@@ -1,0 +1,8 @@
+namespace Coinmill.Content.Sounds;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Soft,
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Coinmill.Engine;
+using Coinmill.Engine.Rendering;
+using Raylib_cs;
+using Color = Coinmill.Engine.Color;
+
+namespace Coinmill.Desktop.Rendering;
+
+public sealed partial class SceneRenderer
+{
+    private void DrawSurfaces(FramePlan plan)
+    {
+        var viewport = plan.Viewport;
+        var x = (int)viewport.X;
+        var y = (int)viewport.Y;
+        if (plan.Direct)
+        {
+            Rlgl.DisableFramebuffer();
+        }
+        else
+        {
+            _scene.Ensure(plan.Width, plan.Height);
+            Rlgl.EnableFramebuffer(_scene.Framebuffer);
+        }
+
+        Rlgl.Viewport(x, y, plan.Width, plan.Height);
+        var clear = plan.Camera.ClearColor;
+        Rlgl.ClearColor((byte)(Mathx.Clamp01(clear.R) * 255f), (byte)(Mathx.Clamp01(clear.G) * 255f), (byte)(Mathx.Clamp01(clear.B) * 255f), plan.Direct ? (byte)255 : (byte)0);
+        // Clearing obeys the scissor box: only the picture's part of the window is cleared.
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, plan.Width, plan.Height);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableColorBlend();
+        // The window keeps its alpha; only an off-screen picture carries the glow mask there.
+        Rlgl.ColorMask(true, true, true, !plan.Direct);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        _lit.Use();
+        SetFrameUniforms(plan);
+        foreach (var batch in _opaque)
+        {
+            DrawLitBatch(batch);
+        }
+
+        // The sky goes in after the solid surfaces, at the far plane: the depth test skips every covered pixel.
+        DrawSky(plan);
+
+        if (_transparent.Count > 0 || _sprites.Count > 0)
+        {
+            // See-through colour blends over what is there; the glow mask in alpha is left as it was.
+            Rlgl.EnableColorBlend();
+            Rlgl.SetBlendFactorsSeparate(GlConstants.SrcAlpha, GlConstants.OneMinusSrcAlpha, GlConstants.Zero, GlConstants.One, GlConstants.FuncAdd, GlConstants.FuncAdd);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+            Rlgl.DisableDepthMask();
+            foreach (var batch in _transparent)
+            {
+                DrawLitBatch(batch);
+            }
+
+            DrawSprites(plan);
+            Rlgl.EnableDepthMask();
+            Rlgl.SetBlendMode(BlendMode.Alpha);
+            Rlgl.DisableColorBlend();
+        }
+
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableFramebuffer();
+    }
+
+    private void DrawSky(FramePlan plan)
+    {
+        var sky = plan.World.Settings.Skybox;
+        var camera = plan.Camera;
+        if (sky is null || camera.ClearFlags != CameraClearFlags.Skybox)
+        {
+            return;
+        }
+
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        _sky.Use();
+        var rotation = camera.Node.Rotation;
+        _sky.Set("u_forward", Vector3.Transform(Vector3.UnitZ, rotation));
+        _sky.Set("u_right", Vector3.Transform(Vector3.UnitX, rotation));
+        _sky.Set("u_up", Vector3.Transform(Vector3.UnitY, rotation));
+        var tan = camera.Orthographic ? 0f : MathF.Tan(camera.FieldOfView * Mathx.Deg2Rad / 2f);
+        _sky.Set("u_tanHalf", new Vector2(tan * camera.Aspect, tan));
+        _sky.Set("u_top", sky.Top);
+        _sky.Set("u_horizon", sky.Horizon);
+        _sky.Set("u_bottom", sky.Bottom);
+        _sky.Set("u_exponent", MathF.Max(0.05f, sky.Exponent));
+        SetFinishUniforms(_sky, plan, plan.Direct);
+        DrawFullScreen();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void SetFrameUniforms(FramePlan plan)
+    {
+        var settings = plan.World.Settings;
+        _lit.Set("u_viewProj", plan.ViewProjection);
+        _lit.Set("u_cameraPos", plan.CameraPosition);
+        if (plan.Sun is { } sun)
+        {
+            _lit.Set("u_sunDir", Vector3.Normalize(sun.Direction));
+            _lit.Set("u_sunColor", new Vector3(sun.Color.R, sun.Color.G, sun.Color.B) * sun.Intensity);
+        }
+        else
+        {
+            _lit.Set("u_sunDir", -Vector3.UnitY);
+            _lit.Set("u_sunColor", Vector3.Zero);
+        }
+
+        _lit.Set("u_ambientSky", settings.AmbientSky * settings.AmbientIntensity);
+        _lit.Set("u_ambientGround", settings.AmbientGround * settings.AmbientIntensity);
+        _lit.Set("u_rimColor", settings.RimColor);
+        _lit.Set("u_fog", new Vector4(settings.FogEnabled ? 1f : 0f, settings.FogStart, settings.FogEnd, 0f));
+        _lit.Set("u_fogColor", settings.FogColor);
+        SetFinishUniforms(_lit, plan, plan.Direct);
+
+        if (plan.Shadows && plan.Sun is { } caster)
+        {
+            _lit.SetTexture("u_shadowMap", 1, _shadowMap.DepthTexture);
+            Rlgl.ActiveTextureSlot(0);
+            _lit.Set("u_lightViewProj", plan.LightViewProjection);
+            _lit.Set("u_shadow", new Vector4(1f, Mathx.Clamp01(caster.ShadowStrength), plan.SoftShadows ? 1f : 0f, plan.ShadowTexelWorld * 1.2f));
+            _lit.Set("u_shadowTexel", new Vector2(1f / _shadowMap.Size));
+            _lit.Set("u_shadowBias", caster.ShadowBias * plan.ShadowTexelWorld / plan.ShadowDepthRange);
+        }
+        else
+        {
+            _lit.Set("u_shadow", Vector4.Zero);
+        }
+    }
+
+    private void DrawLitBatch(InstanceBatch batch)
+    {
+        var material = batch.Material;
+        _lit.Set("u_shading", (int)material.Shading);
+        _lit.Set("u_gloss", Mathx.Clamp01(material.GetFloat(MaterialProperties.Glossiness, MaterialProperties.DefaultGlossiness)));
+        _lit.Set("u_rim", Mathx.Clamp01(material.GetFloat(MaterialProperties.Rim, MaterialProperties.DefaultRim)));
+        _lit.Set("u_emission", material.GetFloat(MaterialProperties.Emission, MaterialProperties.DefaultEmission));
+        if (material.DoubleSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(GlConstants.CullFront);
+        }
+
+        DrawBatch(batch);
+    }
+}

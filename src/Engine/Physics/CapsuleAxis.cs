@@ -1,0 +1,9 @@
+namespace Coinmill.Engine;
+
+/// <summary>The node axis a capsule lies along.</summary>
+public enum CapsuleAxis
+{
+    X,
+    Y,
+    Z,
+}

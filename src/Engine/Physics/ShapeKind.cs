@@ -1,0 +1,8 @@
+namespace Coinmill.Engine;
+
+internal enum ShapeKind
+{
+    Sphere,
+    Capsule,
+    Box,
+}

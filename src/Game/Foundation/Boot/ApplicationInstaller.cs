@@ -1,0 +1,34 @@
+using Coinmill.Engine;
+using Coinmill.Engine.Injection;
+using Corvix.Currency;
+using Corvix.Input;
+using Corvix.SaveLoad;
+using Corvix.SceneFader;
+using Corvix.StateMachine;
+using Corvix.UI;
+
+namespace Corvix.Foundation;
+
+/// <summary>The application-wide bindings: the persistent interface tree as it stands, and the single services.</summary>
+public sealed class ApplicationInstaller : Installer
+{
+    public required MenuUI _menuUI;
+    public required InputSystem _inputSystem;
+    public required SwipeSystem _swipeSystem;
+    public required SceneFaderController sceneFaderController;
+
+    public override void InstallBindings(Container container)
+    {
+        container.Bind<ApplicationStatesFactory>().AsSingle();
+        container.BindInterfacesAndSelfTo<ApplicationStateMachine>().AsSingle();
+        container.Bind<MenuUI>().FromInstance(_menuUI).NonLazy();
+        container.Bind<InputSystem>().FromInstance(_inputSystem);
+        container.Bind<SwipeSystem>().FromInstance(_swipeSystem);
+        container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
+        container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
+        container.Bind<GameResourcesController>().AsSingle().NonLazy();
+        container.Bind<GameProgressController>().AsSingle().NonLazy();
+        container.Bind<GlobalStatsController>().AsSingle().NonLazy();
+        container.Bind<SceneLoader>().AsSingle().NonLazy();
+    }
+}

@@ -1,0 +1,25 @@
+using Coinmill.Engine.UI;
+using PelmoraSpace;
+using SimpleSoundController;
+
+namespace Corvix.Foundation;
+
+/// <summary>
+/// Every static facade of the game, reset in one place when a run begins, so that one process can quit and
+/// start the game again (the tests do) with nothing left over from the run before.
+/// </summary>
+public static class StaticFacades
+{
+    public static void ResetAll()
+    {
+        Screen.Reset();
+        SoundController.Reset();
+        PelmoraManager.Reset();
+        PelmoraRemoteConfig.Reset();
+        PelmoraPlatformManager.Reset();
+        PelmoraConfig.Reset();
+        PelmoraAds.Reset();
+        PelmoraAttribution.Reset();
+        PelmoraLocalization.Reset();
+    }
+}

@@ -1,0 +1,12 @@
+using Coinmill.Engine;
+
+namespace Corvix.UI;
+
+/// <summary>The holder of the persistent interface's main screens.</summary>
+public sealed class MenuUI : Component
+{
+    /// <summary>Wires the settings panel once the saves are loaded.</summary>
+    public void Initialize()
+    {
+    }
+}

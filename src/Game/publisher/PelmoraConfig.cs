@@ -1,0 +1,39 @@
+using Coinmill.Services;
+using Coinmill.Services.Host;
+using PelmoraSpace;
+
+/// <summary>
+/// The publisher layer's per-game values and its load-time hook. <see cref="Connect"/> gives the layer its host and
+/// its settings; <see cref="init"/> runs before the first scene.
+/// </summary>
+public static class PelmoraConfig
+{
+    public const string INT_PLACEMENT = "int_placement";
+
+    public const string REW_PLACEMENT = "rew_placement";
+
+    /// <summary>The publisher's id of this game, a GUID in its 36-character form; a setting.</summary>
+    public static string gameId = "";
+
+    /// <summary>
+    /// Hands the layer its host and the per-game settings: the game id, the app token, the ad SDK key and the
+    /// publisher server. Called once a run, after the layer's Reset and before the run starts.
+    /// </summary>
+    public static void Connect(IPublisherHost host, AppSettings settings)
+    {
+        PelmoraPlatformManager.Connect(host);
+        gameId = settings.GameId;
+        PelmoraManager.appToken = settings.AppToken;
+        PelmoraRemoteConfig.serverUrl = settings.ServerUrl;
+        PelmoraAds.sdkKey = settings.AdSdkKey;
+    }
+
+    /// <summary>The load-time hook: starts the layer and asks for the banner, which the ads show once they can.</summary>
+    public static void init()
+    {
+        Pelmora.Init();
+        Pelmora.ShowBanner();
+    }
+
+    public static void Reset() => gameId = "";
+}

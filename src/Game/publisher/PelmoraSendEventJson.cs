@@ -1,0 +1,46 @@
+/// <summary>
+/// The record of one analytics event, as the host receives it: a flat object of exactly these keys, in this order.
+/// Texts are never absent: an empty text stands for a missing value.
+/// </summary>
+public sealed class PelmoraSendEventJson
+{
+    public int level;
+
+    public int stage;
+
+    public string context = "";
+
+    public string app_ver = "";
+
+    public string device = "";
+
+    public string device_id = "";
+
+    public string device_idfa = "";
+
+    public string device_os = "";
+
+    public string source = "";
+
+    public string campaign = "";
+
+    public string creative = "";
+
+    public string tracker = "";
+
+    public string external_device_id = "";
+
+    public string source_app_id = "";
+
+    public string placement = "";
+
+    public string ad_network = "";
+
+    public string network_placement_id = "";
+
+    public double revenue;
+
+    public string install_store = "";
+
+    public bool batch_mode;
+}

@@ -1,0 +1,141 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Coinmill.Game.Tests.Publisher;
+
+/// <summary>
+/// A small HTTP server on 127.0.0.1 and a free port, for the configuration stages: each path answers with a status
+/// and a body, or stays silent. It keeps every request it saw.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly Dictionary<string, Reply> _replies = new(StringComparer.Ordinal);
+    private readonly List<Seen> _seen = [];
+    private readonly List<TcpClient> _open = [];
+    private readonly CancellationTokenSource _stop = new();
+    private readonly Lock _gate = new();
+
+    public LoopbackServer()
+    {
+        _listener.Start();
+        _ = Task.Run(AcceptLoop);
+    }
+
+    public string Address => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
+
+    public IReadOnlyList<Seen> Requests
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return [.. _seen];
+            }
+        }
+    }
+
+    /// <summary>Answers a path (without its query) with a status and a body; a status of 0 never answers.</summary>
+    public void Answer(string path, int status, string body = "")
+    {
+        lock (_gate)
+        {
+            _replies[path] = new Reply(status, body);
+        }
+    }
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _listener.Stop();
+        lock (_gate)
+        {
+            foreach (var client in _open)
+            {
+                client.Dispose();
+            }
+        }
+    }
+
+    private async Task AcceptLoop()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            TcpClient client;
+            try
+            {
+                client = await _listener.AcceptTcpClientAsync(_stop.Token);
+            }
+            catch (Exception exception) when (exception is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+                return;
+            }
+
+            _ = Task.Run(() => Serve(client));
+        }
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        try
+        {
+            var stream = client.GetStream();
+            var head = await ReadHead(stream);
+            var lines = head.Split("\r\n");
+            var target = lines[0].Split(' ')[1];
+            var headers = lines.Skip(1).Where(l => l.Contains(':', StringComparison.Ordinal))
+                .Select(l => l.Split(':', 2))
+                .ToDictionary(p => p[0].Trim(), p => p[1].Trim(), StringComparer.OrdinalIgnoreCase);
+            var path = target.Split('?')[0];
+            Reply? reply;
+            lock (_gate)
+            {
+                _seen.Add(new Seen(target, headers));
+                reply = _replies.GetValueOrDefault(path);
+            }
+
+            reply ??= new Reply(404, "");
+            if (reply.Status == 0)
+            {
+                lock (_gate)
+                {
+                    _open.Add(client);
+                }
+
+                return;
+            }
+
+            var body = Encoding.UTF8.GetBytes(reply.Body);
+            var response = $"HTTP/1.1 {reply.Status} Test\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(response));
+            await stream.WriteAsync(body);
+            await stream.FlushAsync();
+            client.Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or SocketException or ObjectDisposedException or IndexOutOfRangeException)
+        {
+            client.Dispose();
+        }
+    }
+
+    private static async Task<string> ReadHead(NetworkStream stream)
+    {
+        var buffer = new List<byte>();
+        var one = new byte[1];
+        while (await stream.ReadAsync(one) == 1)
+        {
+            buffer.Add(one[0]);
+            if (buffer.Count >= 4 && buffer[^4] == '\r' && buffer[^3] == '\n' && buffer[^2] == '\r' && buffer[^1] == '\n')
+            {
+                break;
+            }
+        }
+
+        return Encoding.ASCII.GetString([.. buffer]);
+    }
+
+    public sealed record Seen(string Target, IReadOnlyDictionary<string, string> Headers);
+
+    private sealed record Reply(int Status, string Body);
+}
