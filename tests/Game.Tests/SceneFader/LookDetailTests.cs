@@ -16,7 +16,7 @@ public sealed class LookDetailTests
     [InlineData(1f, 2f, "Loading..")]
     [InlineData(5.5f, 0.5f, "Loading..")]
     public void The_loading_label_gains_a_dot_a_beat_and_starts_over_after_three(float time, float speed, string text) =>
-        Assert.Equal(text, FaderHelpers.LoadingText("Loading", speed, time));
+        Assert.Equal(text, LoadingDots.Text("Loading", speed, time));
 
     [Fact]
     public void The_plain_cover_counts_its_dots_while_it_fades_in_and_stops_the_ring_when_gone()
@@ -31,7 +31,7 @@ public sealed class LookDetailTests
 
         cover.Show(null);
         run.StepUntil(() => cover.Shown);
-        Assert.Equal(FaderHelpers.LoadingText("Loading", 1f, Time.Now), look.loadingText.Text);
+        Assert.Equal(LoadingDots.Text("Loading", 1f, Time.Now), look.loadingText.Text);
         var turned = look.circle.Node.LocalRotation;
         run.Step(10);
         Assert.NotEqual(turned, look.circle.Node.LocalRotation);
