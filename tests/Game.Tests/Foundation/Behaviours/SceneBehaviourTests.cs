@@ -102,4 +102,29 @@ public sealed class SceneBehaviourTests
         Assert.False(reachability.IsOnline);
         Assert.Equal(2, asked);
     }
+
+    [Fact]
+    public void The_bounds_gizmo_takes_its_collider_once_and_draws_its_world_box_as_twelve_cyan_edges()
+    {
+        using var run = new SceneRun();
+        var node = new Node("Trap") { Position = new Vector3(1f, 2f, 3f) };
+        node.Add(new BoxCollider { Size = new Vector3(2f, 4f, 6f) });
+        var gizmo = node.Add(new ColliderBoundsGizmo());
+
+        gizmo.OnValidate();
+        var found = gizmo.collider;
+        node.Add(new BoxCollider());
+        gizmo.OnValidate();
+        var edges = new List<(Vector3 From, Vector3 To, Color Color)>();
+        gizmo.OnDrawGizmos((from, to, color) => edges.Add((from, to, color)));
+
+        Assert.Same(found, gizmo.collider);
+        Assert.Equal(12, edges.Distinct().Count());
+        Assert.All(edges, e => Assert.Equal(ColliderBoundsGizmo.GizmoColor, e.Color));
+        var corners = edges.SelectMany(e => new[] { e.From, e.To }).Distinct().ToList();
+        Assert.Equal(8, corners.Count);
+        Assert.Equal(new Vector3(0f, 0f, 0f), corners.Aggregate(Vector3.Min));
+        Assert.Equal(new Vector3(2f, 4f, 6f), corners.Aggregate(Vector3.Max));
+        Assert.All(edges, e => Assert.Equal(1, new[] { e.To.X - e.From.X, e.To.Y - e.From.Y, e.To.Z - e.From.Z }.Count(c => c != 0f)));
+    }
 }
