@@ -8,4 +8,7 @@ public abstract class UiDrawCommand
 
     /// <summary>The final colour: the graphic's colour with every canvas group's alpha multiplied in.</summary>
     public Color Color { get; init; } = Color.White;
+
+    /// <summary>A gradient multiplied into <see cref="Color"/> across the graphic; none for a plain colour.</summary>
+    public GradientFill? Gradient { get; internal set; }
 }

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Coinmill.Engine;
+using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Presets;
+
+namespace Features.SimpleAnimation.CoreModule.OnDisableAnimations;
+
+/// <summary>Turns the node from or to its resting rotation by an offset before the node is hidden.</summary>
+[ComponentMenu(SAPath.OnDisable_ + "Rotate")]
+public sealed class OnDisableRotateAnimation : OnDisableAnimationBase
+{
+    public RotatePreset settings = new();
+    private Tween? animationTween;
+    private Vector3 defaultRotation;
+    private bool isDefaultValuesSaved;
+
+    public override void PlayAnimation(Action? onAnimationEndCallback)
+    {
+        SaveDefaultValues();
+        SetStartValues();
+        animationTween = settings.CreateTween(Node, defaultRotation, onAnimationEndCallback);
+        animationTween.Play();
+    }
+
+    public override void StopAnimation() => animationTween?.Pause();
+
+    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+
+    /// <summary>Saves the resting rotation at the first play only.</summary>
+    public void SaveDefaultValues()
+    {
+        if (isDefaultValuesSaved)
+        {
+            return;
+        }
+
+        defaultRotation = settings.GetDefaultRotation(Node);
+        isDefaultValuesSaved = true;
+    }
+
+    public void SetStartValues()
+    {
+        if (settings.setStartValues == SetStartValuesType.OnAnimationStart)
+        {
+            settings.SetStartValues(Node, defaultRotation);
+        }
+    }
+}

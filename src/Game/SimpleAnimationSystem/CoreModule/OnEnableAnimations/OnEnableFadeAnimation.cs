@@ -1,0 +1,30 @@
+using Coinmill.Engine;
+using Coinmill.Engine.UI;
+using Corvix.Helpers;
+using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Presets;
+
+namespace Features.SimpleAnimation.CoreModule.OnEnableAnimations;
+
+/// <summary>Fades the node's graphic in when the node is shown; its red, green and blue stay.</summary>
+[ComponentMenu(SAPath.OnEnable_ + "Fade")]
+[RequireComponent(typeof(Graphic))]
+public sealed class OnEnableFadeAnimation : OnEnableAnimationBase
+{
+    public FadePreset settings = new(0f, 1f);
+    private Tween? animationTween;
+    private Graphic? workGraphic;
+
+    private Graphic WorkGraphic => workGraphic ??= GetComponent<Graphic>()!;
+
+    public override void PlayAnimation(Action? onAnimationEndCallback)
+    {
+        WorkGraphic.Color = Extensions.WithAlpha(WorkGraphic.Color, settings.startAlpha);
+        animationTween = settings.CreateTween(WorkGraphic, onAnimationEndCallback);
+        animationTween.Play();
+    }
+
+    public override void StopAnimation() => animationTween?.Pause();
+
+    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+}

@@ -1,0 +1,23 @@
+using Coinmill.Engine;
+using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Presets;
+
+namespace Features.SimpleAnimation.CoreModule.OnEnableAnimations;
+
+/// <summary>Punches the node's scale, rotation or position when the node is shown.</summary>
+[ComponentMenu(SAPath.OnEnable_ + "Punch")]
+public sealed class OnEnablePunchAnimation : OnEnableAnimationBase
+{
+    public PunchPreset settings = new();
+    private Tween? animationTween;
+
+    public override void PlayAnimation(Action? onAnimationEndCallback)
+    {
+        animationTween = settings.CreateTween(Node, onAnimationEndCallback);
+        animationTween.Play();
+    }
+
+    public override void StopAnimation() => animationTween?.Pause();
+
+    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+}

@@ -1,0 +1,30 @@
+using Coinmill.Engine;
+using Features.SimpleAnimation.CoreModule.Helpers;
+
+namespace Features.SimpleAnimation.CoreModule.Presets;
+
+/// <summary>The scale, repeated; building it puts the start scale on at once.</summary>
+[Serializable]
+public class LoopScalePreset : ScalePreset
+{
+    public int loopCount = -1;
+    public LoopType loopType = LoopType.Restart;
+    public ChangableFloat delayBetweenLoop = new();
+
+    public override Tween CreateTween(Node transform, Action? onAnimationEndCallback)
+    {
+        var delay = LoopSettings.SetAside(ref delayTime);
+        try
+        {
+            var loops = LoopSettings.Resolve(ref loopCount);
+            return LoopSettings.LoopBody(base.CreateTween(transform, null), delayBetweenLoop, loops, loopType)
+                .SetDelay(delay.Value)
+                .OnComplete(onAnimationEndCallback)
+                .Paused();
+        }
+        finally
+        {
+            delayTime = delay;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Coinmill.Engine;
+using Coinmill.Engine.UI;
+using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Presets;
+using Features.SimpleAnimation.UIEffectsAddon.Presets;
+
+namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
+
+/// <summary>Loops a gradient's offset, rotation or diagonal offset pair while the node is shown.</summary>
+[ComponentMenu(SAPath.Loop_ + "Gradient")]
+[RequireComponent(typeof(UiGradient))]
+public sealed class LoopGradientAnimation : LoopAnimationBase
+{
+    public LoopGradientPreset settings = new();
+    private Tween? animationTween;
+    private UiGradient? workGradient;
+
+    private UiGradient WorkGradient => workGradient ??= GetComponent<UiGradient>()!;
+
+    /// <summary>
+    /// Keeps the preset's direction equal to the gradient's while the scene is authored; authoring calls it once
+    /// the component is in place. In the game the direction stays as saved.
+    /// </summary>
+    public void OnValidate() => settings.direction = WorkGradient.Direction;
+
+    public override void PlayAnimation(Action? onAnimationEndCallback)
+    {
+        animationTween = settings.CreateTween(WorkGradient, onAnimationEndCallback);
+        animationTween.Play();
+    }
+
+    public override void StopAnimation() => animationTween?.Pause();
+
+    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+}
