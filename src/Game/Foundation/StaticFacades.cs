@@ -1,4 +1,5 @@
 using Coinmill.Engine.UI;
+using Corvix.Helpers;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -13,6 +14,7 @@ public static class StaticFacades
     public static void ResetAll()
     {
         Screen.Reset();
+        SafeArea.Reset();
         SoundController.Reset();
         PelmoraManager.Reset();
         PelmoraRemoteConfig.Reset();
