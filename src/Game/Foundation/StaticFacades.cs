@@ -1,5 +1,6 @@
 using Coinmill.Engine.UI;
 using Corvix.Analytics;
+using Corvix.Helpers;
 using Corvix.Perfomance;
 using PelmoraSpace;
 using SimpleSoundController;
@@ -15,6 +16,7 @@ public static class StaticFacades
     public static void ResetAll()
     {
         Screen.Reset();
+        SafeArea.Reset();
         SoundController.Reset();
         PelmoraManager.Reset();
         PelmoraRemoteConfig.Reset();

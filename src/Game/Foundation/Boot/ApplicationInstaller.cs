@@ -7,6 +7,7 @@ using Corvix.SaveLoad;
 using Corvix.SceneFader;
 using Corvix.StateMachine;
 using Corvix.UI;
+using ExtraMoneyAnim;
 
 namespace Corvix.Foundation;
 
@@ -16,6 +17,8 @@ public sealed class ApplicationInstaller : Installer
     public required MenuUI _menuUI;
     public required InputSystem _inputSystem;
     public required SwipeSystem _swipeSystem;
+    public required ResourceAnimator _coinsAnimator;
+    public required SimpleResourcesAnimator _simpleResourcesAnimator;
     public required SceneFaderController sceneFaderController;
     public required AdaptivePerformanceController _adaptivePerformanceController;
 
@@ -26,6 +29,8 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<MenuUI>().FromInstance(_menuUI).NonLazy();
         container.Bind<InputSystem>().FromInstance(_inputSystem);
         container.Bind<SwipeSystem>().FromInstance(_swipeSystem);
+        container.Bind<ResourceAnimator>().FromInstance(_coinsAnimator);
+        container.Bind<SimpleResourcesAnimator>().FromInstance(_simpleResourcesAnimator);
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();

@@ -5,6 +5,9 @@ namespace Corvix.UI;
 /// <summary>The holder of the persistent interface's main screens.</summary>
 public sealed class MenuUI : Component
 {
+    /// <summary>The currency counters' texts.</summary>
+    public ResourcesUI? coinsUI;
+
     /// <summary>Wires the settings panel once the saves are loaded.</summary>
     public void Initialize()
     {
