@@ -25,12 +25,12 @@ public static class Music
     }
 
     /// <summary>
-    /// Puts each track on its entry once the music is made: at once when it already is, otherwise through the
-    /// given context (the run's main thread), all four together. A run that has ended never runs what it was sent.
+    /// Puts each track on its entry once the tracks are made: at once when they already are, otherwise through
+    /// the given context (the run's main thread), all together. A failure is logged there too. A run that has
+    /// ended never runs what it was sent.
     /// </summary>
-    public static void FillWhenReady(IReadOnlyDictionary<SoundName, AudioClipInfo> entries, SynchronizationContext context)
+    public static void FillWhenReady(IReadOnlyDictionary<SoundName, AudioClipInfo> entries, Task<IReadOnlyList<(SoundName Name, AudioClip Clip)>> ready, SynchronizationContext context)
     {
-        var ready = Ready;
         if (ready.IsCompletedSuccessfully)
         {
             Fill(entries, ready.Result);

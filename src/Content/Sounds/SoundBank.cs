@@ -61,7 +61,7 @@ public static class SoundBank
             table.Sounds.Add(entry);
         }
 
-        Music.FillWhenReady(music, SynchronizationContext.Current ?? new SynchronizationContext());
+        Music.FillWhenReady(music, Music.Ready, SynchronizationContext.Current ?? new SynchronizationContext());
         return table;
     }
 

@@ -8,13 +8,14 @@ public static class Pitch
     public static int Midi(string name)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);
-        var (pitchClass, used) = PitchClass(name);
+        var (semitone, used) = Spelled(name);
         if (!int.TryParse(name.AsSpan(used), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var octave))
         {
             throw new FormatException($"'{name}' is not a note name such as C4 or F#3.");
         }
 
-        return ((octave + 1) * 12) + pitchClass;
+        // Counted from the octave's C without wrapping, so Cb4 is B3 and B#3 is C4.
+        return ((octave + 1) * 12) + semitone;
     }
 
     public static float Hz(string name) => Hz(Midi(name));
@@ -23,6 +24,12 @@ public static class Pitch
 
     /// <summary>The semitone above C (0 to 11) of a name's letter and accidentals, and how many characters they took.</summary>
     public static (int PitchClass, int Length) PitchClass(ReadOnlySpan<char> name)
+    {
+        var (semitone, used) = Spelled(name);
+        return (((semitone % 12) + 12) % 12, used);
+    }
+
+    private static (int Semitone, int Length) Spelled(ReadOnlySpan<char> name)
     {
         if (name.IsEmpty || char.ToUpperInvariant(name[0]) is < 'A' or > 'G')
         {
@@ -37,6 +44,6 @@ public static class Pitch
             used++;
         }
 
-        return (((semitone % 12) + 12) % 12, used);
+        return (semitone, used);
     }
 }
