@@ -12,7 +12,7 @@ public static partial class Songs
         Perc = new Tom { Decay = 0.035f },
         PercPitch = "G5",
         PercLevel = 0.3f,
-        LeadLevel = 0.6f,
+        LeadLevel = 0.7f,
         HarmonyLevel = 0.3f,
         Reverb = 0.25f,
         Room = 0.5f,

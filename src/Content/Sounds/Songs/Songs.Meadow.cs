@@ -9,7 +9,7 @@ public static partial class Songs
         Tempo = 112f,
         Lead = new Pluck { Decay = 2.5f, Brightness = 0.55f },
         Harmony = new Pad { Brightness = 1800f },
-        LeadLevel = 0.75f,
+        LeadLevel = 0.85f,
         Reverb = 0.3f,
         Room = 0.55f,
         Form = "A B A C A B",

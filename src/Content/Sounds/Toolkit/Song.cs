@@ -21,7 +21,7 @@ public sealed class Song
     public required string Form { get; init; }
 
     /// <summary>The lowest note a bass root is placed on.</summary>
-    public string BassFrom { get; init; } = "A1";
+    public string BassFrom { get; init; } = "C2";
 
     /// <summary>The lowest note a harmony root is placed on.</summary>
     public string ChordsFrom { get; init; } = "F3";
@@ -42,13 +42,13 @@ public sealed class Song
 
     public string PercPitch { get; init; } = "D4";
 
-    public float BassLevel { get; init; } = 0.8f;
+    public float BassLevel { get; init; } = 0.7f;
 
     public float HarmonyLevel { get; init; } = 0.35f;
 
-    public float LeadLevel { get; init; } = 0.7f;
+    public float LeadLevel { get; init; } = 0.8f;
 
-    public float KickLevel { get; init; } = 0.9f;
+    public float KickLevel { get; init; } = 0.8f;
 
     public float SnareLevel { get; init; } = 0.45f;
 
