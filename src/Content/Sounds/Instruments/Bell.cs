@@ -19,7 +19,7 @@ public sealed class Bell : Instrument
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Play(Span<float> into, float hz, float held, float velocity, int seed)
     {
-        var count = Span(held, into.Length);
+        var count = SoundingSamples(held, into.Length);
         var carrier = new Phase(hz);
         var modulator = new Phase(hz * Ratio);
         // Both fall by a fixed factor a sample: the bend in about a sixth of a second, the ring over the note.

@@ -13,5 +13,5 @@ public abstract class Instrument
     public abstract void Play(Span<float> into, float hz, float held, float velocity, int seed);
 
     /// <summary>How many samples a note held this long covers in a buffer of the given room.</summary>
-    protected int Span(float held, int room) => Math.Min(Synth.Samples(held + Tail), room);
+    protected int SoundingSamples(float held, int room) => Math.Min(Synth.Samples(held + Tail), room);
 }

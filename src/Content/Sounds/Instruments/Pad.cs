@@ -15,7 +15,7 @@ public sealed class Pad : Instrument
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Play(Span<float> into, float hz, float held, float velocity, int seed)
     {
-        var count = Span(held, into.Length);
+        var count = SoundingSamples(held, into.Length);
         var shape = Shape;
         var filter = new Filter(Brightness, 0.6f);
         // Each note starts its voices at their own phases, so chords do not all begin on one wave front.

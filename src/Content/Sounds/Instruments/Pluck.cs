@@ -18,7 +18,7 @@ public sealed class Pluck : Instrument
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Play(Span<float> into, float hz, float held, float velocity, int seed)
     {
-        var count = Span(held, into.Length);
+        var count = SoundingSamples(held, into.Length);
         Span<float> levels = stackalloc float[Harmonics];
         Span<float> falls = stackalloc float[Harmonics];
         var harmonics = 0;

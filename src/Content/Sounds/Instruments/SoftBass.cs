@@ -15,7 +15,7 @@ public sealed class SoftBass : Instrument
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Play(Span<float> into, float hz, float held, float velocity, int seed)
     {
-        var count = Span(held, into.Length);
+        var count = SoundingSamples(held, into.Length);
         var shape = Shape;
         var phase = 0.0;
         for (var i = 0; i < count; i++)

@@ -14,7 +14,7 @@ public sealed class SoftLead : Instrument
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Play(Span<float> into, float hz, float held, float velocity, int seed)
     {
-        var count = Span(held, into.Length);
+        var count = SoundingSamples(held, into.Length);
         var shape = Shape;
         var filter = new Filter(Brightness, 0.6f);
         var step = hz / (double)Synth.SampleRate;

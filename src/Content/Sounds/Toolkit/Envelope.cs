@@ -15,6 +15,11 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
             return Holding(time);
         }
 
+        if (Release <= 0f)
+        {
+            return 0f;
+        }
+
         var fade = 1f - ((time - held) / Release);
         return fade <= 0f ? 0f : Holding(held) * fade * fade;
     }
