@@ -4,7 +4,8 @@ namespace Coinmill.Engine.UI;
 
 /// <summary>
 /// A band of light laid over a graphic: add <see cref="Color"/> (its alpha a strength) times
-/// <see cref="Brightness"/> times <see cref="Evaluate"/> to each point drawn, where the graphic is opaque.
+/// <see cref="Brightness"/> times <see cref="Evaluate"/> to each point drawn, where the graphic is opaque, the
+/// light first blended towards the point's own colour by <see cref="Gloss"/>.
 /// </summary>
 /// <param name="Area">Where the graphic's rect lands on screen; places are fractions of it, (0,0) bottom left.</param>
 /// <param name="Location">How far the band has travelled: at 0 it waits wholly before the area, at 1 it has wholly left.</param>
@@ -12,6 +13,7 @@ namespace Coinmill.Engine.UI;
 /// <param name="Softness">0 for a hard-edged band, 1 for one that fades from its middle out.</param>
 /// <param name="Brightness">How much light the band adds at its brightest, 0 to 1 and beyond.</param>
 /// <param name="Rotation">Degrees counter-clockwise from left-to-right of the way the band travels; the band lies across it.</param>
+/// <param name="Gloss">0 adds plain light; 1 adds light of the point's own colour, so dark parts (an outline) stay dark.</param>
 public readonly record struct ShineFill(
     ScreenQuad Area,
     float Location,
@@ -19,7 +21,8 @@ public readonly record struct ShineFill(
     float Softness,
     float Brightness,
     float Rotation,
-    Color Color)
+    Color Color,
+    float Gloss = 0f)
 {
     private static readonly Vector2 Middle = new(0.5f);
 

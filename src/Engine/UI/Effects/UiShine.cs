@@ -31,6 +31,9 @@ public sealed class UiShine : Component, IUiDrawEffect
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>0 adds plain light; towards 1 the light takes each point's own colour, which keeps a label's outline dark.</summary>
+    public float Gloss { get; set; }
+
     /// <summary>Seconds of one sweep.</summary>
     public float Duration { get; set; } = 0.8f;
 
@@ -89,7 +92,7 @@ public sealed class UiShine : Component, IUiDrawEffect
             return;
         }
 
-        command.Shine = new ShineFill(AreaOf(Node, command), _location, Width, Softness, Brightness, Rotation, Color);
+        command.Shine = new ShineFill(AreaOf(Node, command), _location, Width, Softness, Brightness, Rotation, Color, Mathx.Clamp01(Gloss));
     }
 
     /// <summary>Where a command's graphic lies: a sprite's own corners, or the node's rect for text.</summary>
