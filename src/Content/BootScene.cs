@@ -24,12 +24,13 @@ public static class BootScene
         UpgradeBar.Build(Ui.Canvas("HUD", sortOrder: 10, tree));
         var menu = tree.Add(new MenuUI());
         var fader = CoverScreen.Build(tree);
+        var performance = tree.Add(QualityPresets.Controller());
         var pools = new Node("PoolService", tree).Add(new PoolService { _defaultPoolConfig = PoolSettings.Default() });
 
         var application = SceneContext.Install(
             parent: null,
             [tree],
-            tree.Add(new ApplicationInstaller { _menuUI = menu, _inputSystem = input, _swipeSystem = swipe, sceneFaderController = fader }),
+            tree.Add(new ApplicationInstaller { _menuUI = menu, _inputSystem = input, _swipeSystem = swipe, sceneFaderController = fader, _adaptivePerformanceController = performance }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);
         application.Initialize();

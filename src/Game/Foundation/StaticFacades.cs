@@ -1,4 +1,6 @@
 using Coinmill.Engine.UI;
+using Corvix.Analytics;
+using Corvix.Perfomance;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -21,5 +23,7 @@ public static class StaticFacades
         PelmoraAds.Reset();
         PelmoraAttribution.Reset();
         PelmoraLocalization.Reset();
+        AnalyticsHelper.Reset();
+        AdaptivePerformanceController.Reset();
     }
 }

@@ -2,6 +2,7 @@ using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Currency;
 using Corvix.Input;
+using Corvix.Perfomance;
 using Corvix.SaveLoad;
 using Corvix.SceneFader;
 using Corvix.StateMachine;
@@ -16,6 +17,7 @@ public sealed class ApplicationInstaller : Installer
     public required InputSystem _inputSystem;
     public required SwipeSystem _swipeSystem;
     public required SceneFaderController sceneFaderController;
+    public required AdaptivePerformanceController _adaptivePerformanceController;
 
     public override void InstallBindings(Container container)
     {
@@ -30,5 +32,6 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<GameProgressController>().AsSingle().NonLazy();
         container.Bind<GlobalStatsController>().AsSingle().NonLazy();
         container.Bind<SceneLoader>().AsSingle().NonLazy();
+        container.Bind<AdaptivePerformanceController>().FromInstance(_adaptivePerformanceController).NonLazy();
     }
 }
