@@ -45,6 +45,9 @@ public static class BootScene
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);
+        var music = new Node("Music");
+        Node.KeepAcrossLoads(music);
+        music.AddComponent<BackgroundMusicHelper>();
         application.Initialize();
         ApplicationScope.Set(Runtime.RequireCurrent(), application);
 

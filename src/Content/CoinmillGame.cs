@@ -38,6 +38,7 @@ public static class CoinmillGame
 
     private static void RegisterResources(ResourceCatalog resources)
     {
+        SoundBank.Prepare();
         resources.Register(SoundController.MAIN_MIXER_NAME, SoundBank.Mixer);
         resources.Register(SoundController.SOUND_INFO_NAME, SoundBank.Table);
         NoNetworkScreen.Register(resources);

@@ -60,6 +60,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
                 last = now;
                 window.Apply(runtime);
                 MouseInput.Feed(UiSystem.For(runtime).Pointer);
+                KeyboardFeed.Feed(KeyboardInput.For(runtime));
                 Raylib.SetTargetFPS(runtime.TargetFrameRate);
                 runtime.Step(delta);
                 audio.Update();
