@@ -1,6 +1,8 @@
 using Coinmill.Content.Screens;
 using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.Kit;
+using Coinmill.Content.Screens.Settings;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Foundation;
@@ -22,7 +24,8 @@ public static class BootScene
         var input = InputSurface.Build(tree);
         var swipe = tree.Add(new SwipeSystem());
         UpgradeBar.Build(Ui.Canvas("HUD", sortOrder: 10, tree));
-        var menu = tree.Add(new MenuUI());
+        HintsScreen.Build(tree);
+        var menu = tree.Add(new MenuUI { settingsUI = SettingsScreen.Build(tree) });
         var fader = CoverScreen.Build(tree);
         var pools = new Node("PoolService", tree).Add(new PoolService { _defaultPoolConfig = PoolSettings.Default() });
 

@@ -5,8 +5,8 @@ namespace Corvix.UI;
 /// <summary>The holder of the persistent interface's main screens.</summary>
 public sealed class MenuUI : Component
 {
+    public BaseSettingsUI? settingsUI;
+
     /// <summary>Wires the settings panel once the saves are loaded.</summary>
-    public void Initialize()
-    {
-    }
+    public void Initialize() => settingsUI?.Init();
 }
