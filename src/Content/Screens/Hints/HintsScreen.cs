@@ -20,7 +20,7 @@ public static class HintsScreen
 
     // The finger tip of the hand picture, as a fraction of its size from the bottom left.
     private static readonly Vector2 FingerTip = new(0.37f, 0.94f);
-    private static readonly Vector2 HandSize = new(180f, 220f);
+    private static readonly Vector2 HandSize = new(204f, 250f);
 
     public static TutorialController Build(Node canvas)
     {

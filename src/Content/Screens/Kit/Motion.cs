@@ -5,6 +5,8 @@ using Features.SimpleAnimation.CoreModule.LoopAnimations;
 using Features.SimpleAnimation.CoreModule.OnDisableAnimations;
 using Features.SimpleAnimation.CoreModule.OnEnableAnimations;
 using Features.SimpleAnimation.CoreModule.Presets;
+using Features.SimpleAnimation.TMPAddon.OnEnableAnimations;
+using Features.SimpleAnimation.TMPAddon.Presets;
 
 namespace Coinmill.Content.Screens.Kit;
 
@@ -90,5 +92,22 @@ public static class Motion
     {
         node.Add(new UIRoation { rotationSpeed = degreesPerSecond });
         return node;
+    }
+
+    /// <summary>A label's letters drop into place one after another when it is shown.</summary>
+    public static Node LettersDropIn(this Node label, float height = 70f, float seconds = 0.5f)
+    {
+        label.AddAnimation(new OnEnableTextMoveAnimation
+        {
+            settings = new TextMovePreset
+            {
+                offset = new Vector3(0f, height, 0f),
+                animateType = AnimateType.FromValue,
+                animationTime = seconds,
+                animationTimeMovePercent = 60f,
+                animationCurve = Ease.OutBack,
+            },
+        });
+        return label;
     }
 }

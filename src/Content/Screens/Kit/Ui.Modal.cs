@@ -8,6 +8,8 @@ public static partial class Ui
     /// <summary>How far the title ribbon rises above the panel's top edge.</summary>
     private const float RibbonRise = 58f;
 
+    private static readonly Color DimmerTop = new(0.85f, 0.8f, 1f, 0.8f);
+
     /// <summary>
     /// A modal panel: a dimmer over the screen, the paper panel in the middle with its title on a ribbon and a red
     /// close button on its corner. Animated, it fades and pops in when shown with the animation toolkit and
@@ -19,6 +21,9 @@ public static partial class Ui
         var group = root.Add(new CanvasGroup());
         var dimmerNode = root.Group("Dimmer");
         var dimmer = dimmerNode.Add(new Image { Color = Palette.Dim });
+
+        // A touch lighter towards the top, so the screen behind reads as shaded rather than blacked out.
+        dimmerNode.Add(new UiGradient { Direction = GradientDirection.Vertical, Color1 = Color.White, Color2 = DimmerTop });
 
         var holder = root.Panel("Panel", Sprites.Panel).Size(width, height).Center();
         var body = holder.Group("Body").Stretch(48f);
@@ -32,6 +37,7 @@ public static partial class Ui
         {
             root.FadesIn().FadesOut();
             holder.PopsIn().PopsOut();
+            titleLabel.Node.LettersDropIn();
         }
 
         return new ModalPanel(root, group, dimmer, holder, body, titleLabel, close);

@@ -15,29 +15,28 @@ public static partial class Ui
     }
 
     /// <summary>A dark pill with an icon at its left end and an amount in it, such as the coins held.</summary>
-    public static Label CounterPill(this Node parent, string name, Sprite icon, string text = "0", float width = 300f, float height = 84f)
+    public static CounterPill CounterPill(this Node parent, string name, Sprite icon, string text = "0", float width = 300f, float height = 84f)
     {
         var pill = parent.Panel(name, Sprites.Pill).Size(width, height);
         var iconSize = height * 1.2f;
-        pill.Icon(icon).Size(iconSize).Left(-iconSize * 0.3f);
-        var textLeft = iconSize * 0.75f;
+        var iconNode = pill.Icon(icon).Size(iconSize).Left(-iconSize * 0.3f);
         var amount = pill.Label(TextStyles.Counter, text, "Amount");
         var rect = RectTransform.Of(amount.Node);
-        rect.OffsetMin = new Vector2(textLeft, 6f);
+        rect.OffsetMin = new Vector2(iconSize * 0.75f, 6f);
         rect.OffsetMax = new Vector2(-18f, -2f);
-        return amount;
+        return new CounterPill(pill, iconNode.GetComponent<Image>()!, amount);
     }
 
-    /// <summary>A section's name with a divider either side, across the given width.</summary>
-    public static Label SectionHeader(this Node parent, string text, float width = 720f, string name = "Section")
+    /// <summary>A section's name with a divider either side, across the given width; the name is its label.</summary>
+    public static Node SectionHeader(this Node parent, string text, float width = 720f, string name = "Section")
     {
         var header = new Node(name, parent);
         RectTransform.Of(header).SizeDelta = new Vector2(width, 64f);
-        var label = header.Label(TextStyles.Section, text).Size(width * 0.5f, 64f).Center();
+        header.Label(TextStyles.Section, text).Size(width * 0.5f, 64f).Center();
         var bar = width * 0.22f;
         header.Panel("DividerLeft", KitSprites.Divider).Size(bar, 12f).Left(8f);
         header.Panel("DividerRight", KitSprites.Divider).Size(bar, 12f).Right(8f);
-        return label;
+        return header;
     }
 
     /// <summary>A red badge on the top-right corner of its parent, pulsing to draw the eye; the label holds its text.</summary>

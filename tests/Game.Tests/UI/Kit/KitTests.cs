@@ -115,10 +115,10 @@ public sealed class KitTests
         run.Wake();
         UiSystem.For(run.Runtime).LayOut();
 
-        Assert.Equal(("412K", "Boosts"), (coins.Text, header.Text));
+        Assert.Equal(("412K", "Boosts"), (coins.Amount.Text, header.GetComponentInChildren<Label>()!.Text));
         Assert.Same(KitSprites.ToggleOn, toggle.Face.Sprite);
         Assert.True(run.Reaches(toggle.Button.Node, RectTransform.Of(toggle.Button.Node).ScreenCenter));
-        Assert.True(RectTransform.Of(coins.Node).Size.X > 100f);
-        Assert.Equal(new Vector2(720f, 64f), RectTransform.Of(header.Node.Parent!).Size);
+        Assert.True(RectTransform.Of(coins.Amount.Node).Size.X > 100f);
+        Assert.Equal(new Vector2(720f, 64f), RectTransform.Of(header).Size);
     }
 }
