@@ -98,6 +98,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Coinmill");
         Raylib.SetExitKey(KeyboardKey.Null);
+        Screen.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
 
         // Shrink a window that would not fit the monitor, keeping its shape.
         var monitor = Raylib.GetCurrentMonitor();

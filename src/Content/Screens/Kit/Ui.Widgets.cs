@@ -15,7 +15,7 @@ public static partial class Ui
     }
 
     /// <summary>A dark pill with an icon at its left end and an amount in it, such as the coins held.</summary>
-    public static CounterPill CounterPill(this Node parent, string name, Sprite icon, string text = "0", float width = 300f, float height = 84f)
+    public static CounterPillParts CounterPill(this Node parent, string name, Sprite icon, string text = "0", float width = 300f, float height = 84f)
     {
         var pill = parent.Panel(name, Sprites.Pill).Size(width, height);
         var iconSize = height * 1.2f;
@@ -24,7 +24,7 @@ public static partial class Ui
         var rect = RectTransform.Of(amount.Node);
         rect.OffsetMin = new Vector2(iconSize * 0.75f, 6f);
         rect.OffsetMax = new Vector2(-18f, -2f);
-        return new CounterPill(pill, iconNode.GetComponent<Image>()!, amount);
+        return new CounterPillParts(pill, iconNode.GetComponent<Image>()!, amount);
     }
 
     /// <summary>A section's name with a divider either side, across the given width; the name is its label.</summary>

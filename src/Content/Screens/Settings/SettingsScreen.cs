@@ -22,11 +22,14 @@ public static class SettingsScreen
     private const float PanelWidth = 860f;
     private const float RowHeight = 150f;
 
-    /// <summary>The full panel form, the one the game places.</summary>
-    public static SettingsPanelUI Build(Node canvas, bool showPrivacyPolicyButton = false)
+    /// <summary>
+    /// The full panel form, the one the game places. The gear goes into the heads-up display's slot for it when
+    /// one is given, else into the top-left corner of the screen.
+    /// </summary>
+    public static SettingsPanelUI Build(Node canvas, Node? buttonSlot = null, bool showPrivacyPolicyButton = false)
     {
         var root = Ui.Canvas("Settings", SortOrder, canvas);
-        var gear = GearButton(root);
+        var gear = buttonSlot is null ? GearButton(root) : SlotGearButton(buttonSlot);
 
         var height = showPrivacyPolicyButton ? 690f : 520f;
         var panel = root.Modal("SettingsPanel", "Settings", PanelWidth, height, animated: false);
@@ -115,6 +118,12 @@ public static class SettingsScreen
         });
         settings.OnValidate();
         return settings;
+    }
+
+    private static Button SlotGearButton(Node slot)
+    {
+        var size = RectTransform.Of(slot).SizeDelta;
+        return slot.IconButton("SettingsButton", Icons.Settings, ButtonLook.Info, MathF.Min(size.X, size.Y)).Center();
     }
 
     private static Button GearButton(Node root) =>
