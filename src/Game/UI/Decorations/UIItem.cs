@@ -1,5 +1,6 @@
 using System.Numerics;
 using Coinmill.Engine;
+using Corvix.UI;
 
 /// <summary>An interface item that flies to a place, its content growing or shrinking and turning on the way.</summary>
 public sealed class UIItem : Component
@@ -25,20 +26,9 @@ public sealed class UIItem : Component
     public void MoveTo(Vector3 position, Action? endAction = null)
     {
         _content.LocalScale = Vector3.One;
-        Eased(Node.MoveTo(position, _moveAnim.Duration), _moveAnim).OnComplete(() => endAction?.Invoke());
-        Eased(_content.ScaleTo(_moveScale, _moveScaleAnim.Duration), _moveScaleAnim);
+        Node.MoveTo(position, _moveAnim.Duration).SetEase(_moveAnim).OnComplete(() => endAction?.Invoke());
+        _content.ScaleTo(_moveScale, _moveScaleAnim.Duration).SetEase(_moveScaleAnim);
         _content.LocalEulerAngles = Vector3.Zero;
-        Eased(_content.LocalRotateTo(_moveRotate, _moveRotAnim.Duration), _moveRotAnim);
-    }
-
-    private static T Eased<T>(T tween, AnimationSet set)
-        where T : Tween
-    {
-        if (set.Curve is not null)
-        {
-            tween.SetEase(set.Curve);
-        }
-
-        return tween;
+        _content.LocalRotateTo(_moveRotate, _moveRotAnim.Duration).SetEase(_moveRotAnim);
     }
 }
