@@ -29,8 +29,8 @@ public static partial class Ui
     {
         var node = parent.Panel(name, KitSprites.Button(look)).Size(width, height);
         var iconSize = height * 0.5f;
-        node.Icon(icon).Size(iconSize).Left(30f);
-        RectTransform.Of(node.Children[^1]).AnchoredPosition = new System.Numerics.Vector2(30f, Lift(height));
+        var iconNode = node.Icon(icon).Size(iconSize).Left(30f);
+        RectTransform.Of(iconNode).AnchoredPosition = new System.Numerics.Vector2(30f, Lift(height));
         node.Label(TextStyles.Button, text).Size(width - iconSize - 80f, height - 48f).Center(iconSize / 2f + 10f, Lift(height));
         return node.Button();
     }
