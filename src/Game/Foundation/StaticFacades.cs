@@ -1,4 +1,5 @@
 using Coinmill.Engine.UI;
+using Coinmill.Services.Haptics;
 using Corvix.Analytics;
 using Corvix.Helpers;
 using Corvix.Perfomance;
@@ -25,6 +26,7 @@ public static class StaticFacades
         PelmoraAds.Reset();
         PelmoraAttribution.Reset();
         PelmoraLocalization.Reset();
+        Haptics.Reset();
         AnalyticsHelper.Reset();
         AdaptivePerformanceController.Reset();
     }

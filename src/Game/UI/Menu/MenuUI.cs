@@ -8,8 +8,9 @@ public sealed class MenuUI : Component
     /// <summary>The currency counters' texts.</summary>
     public ResourcesUI? coinsUI;
 
+    /// <summary>The settings panel, initialised once the saves are loaded.</summary>
+    public BaseSettingsUI? settingsUI;
+
     /// <summary>Wires the settings panel once the saves are loaded.</summary>
-    public void Initialize()
-    {
-    }
+    public void Initialize() => settingsUI?.Init();
 }
