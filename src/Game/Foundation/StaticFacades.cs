@@ -1,4 +1,8 @@
 using Coinmill.Engine.UI;
+using Coinmill.Services.Haptics;
+using Corvix.Analytics;
+using Corvix.Helpers;
+using Corvix.Perfomance;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -13,6 +17,7 @@ public static class StaticFacades
     public static void ResetAll()
     {
         Screen.Reset();
+        SafeArea.Reset();
         SoundController.Reset();
         PelmoraManager.Reset();
         PelmoraRemoteConfig.Reset();
@@ -26,5 +31,8 @@ public static class StaticFacades
         PelmoraAppOpenAds.Reset();
         GdprManager.Reset();
         GdprPopup.Reset();
+        Haptics.Reset();
+        AnalyticsHelper.Reset();
+        AdaptivePerformanceController.Reset();
     }
 }

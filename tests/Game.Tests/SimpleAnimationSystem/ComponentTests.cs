@@ -181,6 +181,34 @@ public sealed class ComponentTests
         Assert.Equal(0, shown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_finished_show_move_runs_back_to_its_start_when_its_node_is_switched_off(bool show)
+    {
+        using var run = new AnimationRun();
+        var rect = run.Panel("Card", active: false);
+        rect.AnchoredPosition = new Vector2(10f, 50f);
+        if (show)
+        {
+            rect.Node.AddAnimation(new OnEnableMoveAnimation { settings = { offset = new(0f, -200f, 0f), moveType = MovePreset.MoveType.Anchored } });
+        }
+        else
+        {
+            rect.Node.AddComponent<SimpleAnimationOnEnableHelper>();
+            rect.Node.AddAnimation(new LoopMoveAnimation { settings = { offset = new(0f, -200f, 0f), moveType = MovePreset.MoveType.Anchored, loopCount = 1 } });
+        }
+
+        rect.Node.SetActiveWithAnimation(null);
+        run.Advance(0.35f);
+        Assert.Equal(new Vector2(10f, 50f), rect.AnchoredPosition);
+
+        // The show move keeps its finished tween alive, so settling turns it round; other tweens are gone by then.
+        rect.Node.SetActive(false);
+        run.Advance(0.35f);
+        Assert.Equal(show ? new Vector2(10f, -150f) : new Vector2(10f, 50f), rect.AnchoredPosition);
+    }
+
     [Fact]
     public void The_demo_buttons_swap_with_the_panel()
     {

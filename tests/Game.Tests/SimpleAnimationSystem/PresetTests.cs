@@ -133,6 +133,21 @@ public sealed class PresetTests
             };
             return new(preset.CreateTween(t.Image, null), () => t.Image.Color.A, [(0.05f, 0.2f), (0.2f, 0.6f), (0.4f, 0.6f), (0.55f, 0.2f), (0.7f, 0.6f), (1.2f, 0.2f)]);
         },
+        ["looped canvas-group fade there and back, after the delay"] = t =>
+        {
+            t.Group.Alpha = 1f;
+            var preset = new LoopFadePreset
+            {
+                startAlpha = 1f,
+                targetAlpha = 0.2f,
+                loopCount = 2,
+                delayBetweenLoop = 0.1f,
+                delayTime = 0.1f,
+                animationTime = 0.2f,
+                animationCurve = Ease.Linear,
+            };
+            return new(preset.CreateTween(t.Group, null), () => t.Group.Alpha, [(0.05f, 1f), (0.2f, 0.6f), (0.4f, 0.6f), (0.55f, 1f), (0.7f, 0.6f), (1.2f, 1f)]);
+        },
         ["looped local move, reset after every pass"] = t =>
         {
             var preset = new LoopMovePreset
@@ -281,6 +296,31 @@ public sealed class PresetTests
 
         Assert.Equal(0.5f, tween.Delay);
         Assert.Equal([0.2f, 0.5f, 0.1f], [preset.punchScaleSettings.delay.Value, preset.punchRotationSettings.delay.Value, preset.punchPositionSettings.delay.Value]);
+    }
+
+    [Fact]
+    public void A_looped_shake_waits_its_longest_part_delay_and_puts_the_part_delays_back()
+    {
+        using var run = new AnimationRun();
+        var node = new Target(run).Node;
+        var preset = new LoopShakePreset
+        {
+            loopCount = 1,
+            isShakeRotationEnabled = true,
+            shakeScaleSettings = { delay = 0.1f },
+            shakeRotationSettings = { delay = 0.3f, strength = new(0f, 0f, 30f) },
+            shakePositionSettings = { delay = 0.2f },
+        };
+
+        var tween = preset.CreateTween(node, null);
+        tween.Play();
+        run.Advance(0.29f);
+        Assert.Equal(0f, node.LocalEulerAngles.Z);
+        run.Advance(0.05f);
+        Assert.NotEqual(0f, node.LocalEulerAngles.Z);
+
+        Assert.Equal(0.3f, tween.Delay);
+        Assert.Equal([0.1f, 0.3f, 0.2f], [preset.shakeScaleSettings.delay.Value, preset.shakeRotationSettings.delay.Value, preset.shakePositionSettings.delay.Value]);
     }
 
     [Fact]

@@ -90,6 +90,22 @@ public sealed class TextAddonTests
     }
 
     [Fact]
+    public void Start_values_asked_for_at_the_delay_end_are_put_on_when_the_delay_has_passed()
+    {
+        using var run = new AnimationRun();
+        var animator = new TextAnimator(TitleLabel(run, "AB"));
+        var preset = new TextMovePreset { offset = new Vector3(0f, 40f, 0f), setStartValues = SetStartValuesType.OnDelayEnd, delayTime = 0.1f, animationCurve = Ease.Linear };
+        preset.CreateTween(animator, null).Play();
+
+        run.Advance(0.09f);
+        Assert.Equal(Vector3.Zero, animator.GetCharOffset(1));
+        run.Advance(0.02f);
+        Assert.Equal(40f, animator.GetCharOffset(1).Y, 0.01f);
+        run.Advance(0.3f);
+        Assert.Equal(Vector3.Zero, animator.GetCharOffset(1));
+    }
+
+    [Fact]
     public void A_hide_moves_the_characters_away_and_the_next_show_starts_from_fresh_looks()
     {
         using var run = new AnimationRun();

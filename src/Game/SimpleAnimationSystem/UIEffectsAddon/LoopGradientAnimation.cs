@@ -1,7 +1,6 @@
-using Coinmill.Engine;
 using Coinmill.Engine.UI;
 using Features.SimpleAnimation.CoreModule.Helpers;
-using Features.SimpleAnimation.CoreModule.Presets;
+using Features.SimpleAnimation.CoreModule.Players;
 using Features.SimpleAnimation.UIEffectsAddon.Presets;
 
 namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
@@ -12,7 +11,7 @@ namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
 public sealed class LoopGradientAnimation : LoopAnimationBase
 {
     public LoopGradientPreset settings = new();
-    private Tween? animationTween;
+    private readonly TweenPlayer player = new();
     private UiGradient? workGradient;
 
     private UiGradient WorkGradient => workGradient ??= GetComponent<UiGradient>()!;
@@ -23,13 +22,9 @@ public sealed class LoopGradientAnimation : LoopAnimationBase
     /// </summary>
     public void OnValidate() => settings.direction = WorkGradient.Direction;
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        animationTween = settings.CreateTween(WorkGradient, onAnimationEndCallback);
-        animationTween.Play();
-    }
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(settings.CreateTween(WorkGradient, onAnimationEndCallback));
 
-    public override void StopAnimation() => animationTween?.Pause();
+    public override void StopAnimation() => player.Stop();
 
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 }

@@ -31,43 +31,9 @@ public abstract class SimpleAnimationHelper<T_AnimationType, T_HelperType> : Com
 
     public abstract void PlayAnimation(Action? onAnimationEndCallback);
 
-    public virtual void StopAnimation()
-    {
-        for (var i = 0; i < childHelpers.Count; i++)
-        {
-            if (IsLive(childHelpers[i]))
-            {
-                childHelpers[i].StopAnimation();
-            }
-        }
+    public virtual void StopAnimation() => ForEachLive(static (item, _) => item.StopAnimation());
 
-        for (var i = 0; i < myAnimations.Count; i++)
-        {
-            if (IsLive(myAnimations[i]))
-            {
-                myAnimations[i].StopAnimation();
-            }
-        }
-    }
-
-    public virtual void OnDisabled()
-    {
-        for (var i = 0; i < childHelpers.Count; i++)
-        {
-            if (IsLive(childHelpers[i]))
-            {
-                childHelpers[i].OnDisabled();
-            }
-        }
-
-        for (var i = 0; i < myAnimations.Count; i++)
-        {
-            if (IsLive(myAnimations[i]))
-            {
-                myAnimations[i].OnDisabled();
-            }
-        }
-    }
+    public virtual void OnDisabled() => ForEachLive(static (item, _) => item.OnDisabled());
 
     public void RegisterOwnedAnimatable(T_AnimationType animation) => myAnimations.Add(animation);
 
@@ -87,6 +53,29 @@ public abstract class SimpleAnimationHelper<T_AnimationType, T_HelperType> : Com
                 parentHelper = helper;
                 parentHelper.RegisterChildHelper((T_HelperType)this);
                 return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Calls every live child helper, then every live own component, in list order; the lists are read afresh at
+    /// every step, so an entry that a call adds or removes is seen at once.
+    /// </summary>
+    private protected void ForEachLive(Action<IAnimatable, Action?> call, Action? callback = null)
+    {
+        for (var i = 0; i < childHelpers.Count; i++)
+        {
+            if (IsLive(childHelpers[i]))
+            {
+                call(childHelpers[i], callback);
+            }
+        }
+
+        for (var i = 0; i < myAnimations.Count; i++)
+        {
+            if (IsLive(myAnimations[i]))
+            {
+                call(myAnimations[i], callback);
             }
         }
     }

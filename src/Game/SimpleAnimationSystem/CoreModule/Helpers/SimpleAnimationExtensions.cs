@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Coinmill.Engine;
+using Features.SimpleAnimation.CoreModule.Core;
 using Features.SimpleAnimation.CoreModule.LoopAnimations;
 using Features.SimpleAnimation.CoreModule.OnDisableAnimations;
 using Features.SimpleAnimation.CoreModule.OnEnableAnimations;
@@ -25,17 +26,8 @@ public static class SimpleAnimationExtensions
         if (onEnableHelper is not null)
         {
             // Stop what runs against the show.
-            if (Find(cashedOnDisableHelpers, gameObject) is { } onDisableHelper)
-            {
-                onDisableHelper.StopAnimation();
-                cashedOnDisableHelpers.TryAdd(gameObject, onDisableHelper);
-            }
-
-            if (Find(cashedLoopHelpers, gameObject) is { } loopHelper)
-            {
-                loopHelper.StopAnimation();
-                cashedLoopHelpers.TryAdd(gameObject, loopHelper);
-            }
+            StopAndKeep(cashedOnDisableHelpers, gameObject);
+            StopAndKeep(cashedLoopHelpers, gameObject);
 
             cashedOnEnableHelpers.TryAdd(gameObject, onEnableHelper);
             onEnableHelper.PlayAnimation(() => onAnimationEndCallback?.Invoke());
@@ -76,11 +68,7 @@ public static class SimpleAnimationExtensions
         var onDisableHelper = Find(cashedOnDisableHelpers, gameObject);
         if (onDisableHelper is not null)
         {
-            if (Find(cashedOnEnableHelpers, gameObject) is { } onEnableHelper)
-            {
-                onEnableHelper.StopAnimation();
-                cashedOnEnableHelpers.TryAdd(gameObject, onEnableHelper);
-            }
+            StopAndKeep(cashedOnEnableHelpers, gameObject);
 
             cashedOnDisableHelpers.TryAdd(gameObject, onDisableHelper);
             onDisableHelper.PlayAnimation(() => onAnimationEndCallback?.Invoke());
@@ -112,6 +100,17 @@ public static class SimpleAnimationExtensions
     private static T? Find<T>(ConditionalWeakTable<Node, T> cache, Node gameObject)
         where T : Component =>
         cache.TryGetValue(gameObject, out var helper) ? helper : gameObject.GetComponent<T>();
+
+    /// <summary>Stops the node's helper of a family, if it has one, and remembers it.</summary>
+    private static void StopAndKeep<T>(ConditionalWeakTable<Node, T> cache, Node gameObject)
+        where T : Component, IAnimatable
+    {
+        if (Find(cache, gameObject) is { } helper)
+        {
+            helper.StopAnimation();
+            cache.TryAdd(gameObject, helper);
+        }
+    }
 
     private static bool IsGone(Component? component) =>
         component is null || component.IsDestroyed || component.Node is null || component.Node.IsDestroyed;

@@ -1,6 +1,6 @@
-using Coinmill.Engine;
 using Coinmill.Engine.UI;
 using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Players;
 using Features.SimpleAnimation.CoreModule.Presets;
 
 namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
@@ -11,18 +11,11 @@ namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
 public sealed class LoopCanvasGroupFadeAnimation : LoopAnimationBase
 {
     public LoopFadePreset settings = new();
-    private Tween? animationTween;
-    private CanvasGroup? workGroup;
+    private readonly CanvasGroupFadePlayer player = new(putsStartAlpha: false);
 
-    private CanvasGroup WorkGroup => workGroup ??= GetComponent<CanvasGroup>()!;
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        animationTween = settings.CreateTween(WorkGroup, onAnimationEndCallback);
-        animationTween.Play();
-    }
+    public override void StopAnimation() => player.Stop();
 
-    public override void StopAnimation() => animationTween?.Pause();
-
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 }

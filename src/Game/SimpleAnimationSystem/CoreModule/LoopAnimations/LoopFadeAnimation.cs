@@ -1,6 +1,6 @@
-using Coinmill.Engine;
 using Coinmill.Engine.UI;
 using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Players;
 using Features.SimpleAnimation.CoreModule.Presets;
 
 namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
@@ -11,18 +11,11 @@ namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
 public sealed class LoopFadeAnimation : LoopAnimationBase
 {
     public LoopFadePreset settings = new();
-    private Tween? animationTween;
-    private Graphic? workGraphic;
+    private readonly GraphicFadePlayer player = new(putsStartAlpha: false);
 
-    private Graphic WorkGraphic => workGraphic ??= GetComponent<Graphic>()!;
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        animationTween = settings.CreateTween(WorkGraphic, onAnimationEndCallback);
-        animationTween.Play();
-    }
+    public override void StopAnimation() => player.Stop();
 
-    public override void StopAnimation() => animationTween?.Pause();
-
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 }

@@ -1,7 +1,6 @@
-using System.Numerics;
 using Coinmill.Engine;
-using Coinmill.Engine.UI;
 using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Players;
 using Features.SimpleAnimation.CoreModule.Presets;
 
 namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
@@ -11,57 +10,18 @@ namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
 public sealed class LoopMoveAnimation : LoopAnimationBase
 {
     public LoopMovePreset settings = new();
-    private Tween? animationTween;
-    private RectTransform? myRectTransform;
-    private Vector3 defaultPosition;
-    private bool isDefaultValuesSaved;
+    private readonly MovePlayer player = new(keepsTweenAlive: false);
 
-    private bool IsAnchored => settings.moveType == MovePreset.MoveType.Anchored;
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
-    private RectTransform MyRectTransform => myRectTransform ??= GetComponent<RectTransform>()!;
+    public override void StopAnimation() => player.Stop();
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        SaveDefaultPosition();
-        SetStartValues();
-        animationTween = CreateTween(onAnimationEndCallback);
-        animationTween.Play();
-    }
-
-    public override void StopAnimation() => animationTween?.Pause();
-
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 
     /// <summary>Saves the resting position at the first play only; later plays reuse it wherever the node is.</summary>
-    public void SaveDefaultPosition()
-    {
-        if (isDefaultValuesSaved)
-        {
-            return;
-        }
+    public void SaveDefaultPosition() => player.SaveDefaultValues(Node, settings);
 
-        defaultPosition = IsAnchored ? settings.GetDefaultPosition(MyRectTransform) : settings.GetDefaultPosition(Node);
-        isDefaultValuesSaved = true;
-    }
+    public void SetStartValues() => player.SetStartValues(Node, settings);
 
-    public void SetStartValues()
-    {
-        if (settings.setStartValues != SetStartValuesType.OnAnimationStart)
-        {
-            return;
-        }
-
-        if (IsAnchored)
-        {
-            settings.SetStartValues(MyRectTransform, defaultPosition);
-        }
-        else
-        {
-            settings.SetStartValues(Node, defaultPosition);
-        }
-    }
-
-    public Tween CreateTween(Action? onAnimationEndCallback) => IsAnchored
-        ? settings.CreateTween(MyRectTransform, defaultPosition, onAnimationEndCallback)
-        : settings.CreateTween(Node, defaultPosition, onAnimationEndCallback);
+    public Tween CreateTween(Action? onAnimationEndCallback) => player.CreateTween(Node, settings, onAnimationEndCallback);
 }

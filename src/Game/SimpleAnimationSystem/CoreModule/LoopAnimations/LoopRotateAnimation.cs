@@ -1,6 +1,5 @@
-using System.Numerics;
-using Coinmill.Engine;
 using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Players;
 using Features.SimpleAnimation.CoreModule.Presets;
 
 namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
@@ -10,39 +9,16 @@ namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
 public sealed class LoopRotateAnimation : LoopAnimationBase
 {
     public LoopRotatePreset settings = new();
-    private Tween? animationTween;
-    private Vector3 defaultRotation;
-    private bool isDefaultValuesSaved;
+    private readonly RotatePlayer player = new();
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        SaveDefaultRotation();
-        SetStartValues();
-        animationTween = settings.CreateTween(Node, defaultRotation, onAnimationEndCallback);
-        animationTween.Play();
-    }
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
-    public override void StopAnimation() => animationTween?.Pause();
+    public override void StopAnimation() => player.Stop();
 
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 
     /// <summary>Saves the resting rotation at the first play only.</summary>
-    public void SaveDefaultRotation()
-    {
-        if (isDefaultValuesSaved)
-        {
-            return;
-        }
+    public void SaveDefaultRotation() => player.SaveDefaultValues(Node, settings);
 
-        defaultRotation = settings.GetDefaultRotation(Node);
-        isDefaultValuesSaved = true;
-    }
-
-    public void SetStartValues()
-    {
-        if (settings.setStartValues == SetStartValuesType.OnAnimationStart)
-        {
-            settings.SetStartValues(Node, defaultRotation);
-        }
-    }
+    public void SetStartValues() => player.SetStartValues(Node, settings);
 }

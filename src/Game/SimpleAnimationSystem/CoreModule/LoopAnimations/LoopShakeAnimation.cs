@@ -1,5 +1,5 @@
-using Coinmill.Engine;
 using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Players;
 using Features.SimpleAnimation.CoreModule.Presets;
 
 namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
@@ -9,15 +9,11 @@ namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
 public sealed class LoopShakeAnimation : LoopAnimationBase
 {
     public LoopShakePreset settings = new();
-    private Tween? animationTween;
+    private readonly TweenPlayer player = new();
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        animationTween = settings.CreateTween(Node, onAnimationEndCallback);
-        animationTween.Play();
-    }
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(settings.CreateTween(Node, onAnimationEndCallback));
 
-    public override void StopAnimation() => animationTween?.Pause();
+    public override void StopAnimation() => player.Stop();
 
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 }

@@ -7,22 +7,6 @@ namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
 [ComponentMenu(SAPath.Loop_ + "Helper")]
 public sealed class SimpleAnimationLoopHelper : SimpleAnimationHelper<LoopAnimationBase, SimpleAnimationLoopHelper>
 {
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        for (var i = 0; i < childHelpers.Count; i++)
-        {
-            if (IsLive(childHelpers[i]))
-            {
-                childHelpers[i].PlayAnimation(onAnimationEndCallback);
-            }
-        }
-
-        for (var i = 0; i < myAnimations.Count; i++)
-        {
-            if (IsLive(myAnimations[i]))
-            {
-                myAnimations[i].PlayAnimation(onAnimationEndCallback);
-            }
-        }
-    }
+    public override void PlayAnimation(Action? onAnimationEndCallback) =>
+        ForEachLive(static (item, callback) => item.PlayAnimation(callback), onAnimationEndCallback);
 }

@@ -1,6 +1,6 @@
-using Coinmill.Engine;
 using Features.SimpleAnimation.CoreModule.Helpers;
 using Features.SimpleAnimation.CoreModule.OnDisableAnimations;
+using Features.SimpleAnimation.CoreModule.Players;
 using Features.SimpleAnimation.CoreModule.Presets;
 
 namespace Features.SimpleAnimation.CoreModule.OnEnableAnimations;
@@ -10,15 +10,11 @@ namespace Features.SimpleAnimation.CoreModule.OnEnableAnimations;
 public sealed class OnDisableShakeAnimation : OnDisableAnimationBase
 {
     public ShakePreset settings = new();
-    private Tween? animationTween;
+    private readonly TweenPlayer player = new();
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        animationTween = settings.CreateTween(Node, onAnimationEndCallback);
-        animationTween.Play();
-    }
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(settings.CreateTween(Node, onAnimationEndCallback));
 
-    public override void StopAnimation() => animationTween?.Pause();
+    public override void StopAnimation() => player.Stop();
 
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 }

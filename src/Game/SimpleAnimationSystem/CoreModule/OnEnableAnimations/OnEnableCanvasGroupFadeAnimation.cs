@@ -1,6 +1,6 @@
-using Coinmill.Engine;
 using Coinmill.Engine.UI;
 using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Players;
 using Features.SimpleAnimation.CoreModule.Presets;
 
 namespace Features.SimpleAnimation.CoreModule.OnEnableAnimations;
@@ -11,19 +11,11 @@ namespace Features.SimpleAnimation.CoreModule.OnEnableAnimations;
 public sealed class OnEnableCanvasGroupFadeAnimation : OnEnableAnimationBase
 {
     public FadePreset settings = new(0f, 1f);
-    private Tween? animationTween;
-    private CanvasGroup? workGroup;
+    private readonly CanvasGroupFadePlayer player = new(putsStartAlpha: true);
 
-    private CanvasGroup WorkGroup => workGroup ??= GetComponent<CanvasGroup>()!;
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        WorkGroup.Alpha = settings.startAlpha;
-        animationTween = settings.CreateTween(WorkGroup, onAnimationEndCallback);
-        animationTween.Play();
-    }
+    public override void StopAnimation() => player.Stop();
 
-    public override void StopAnimation() => animationTween?.Pause();
-
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 }

@@ -1,7 +1,6 @@
-using Coinmill.Engine;
 using Coinmill.Engine.UI;
-using Corvix.Helpers;
 using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Players;
 using Features.SimpleAnimation.CoreModule.Presets;
 
 namespace Features.SimpleAnimation.CoreModule.OnEnableAnimations;
@@ -12,19 +11,11 @@ namespace Features.SimpleAnimation.CoreModule.OnEnableAnimations;
 public sealed class OnEnableFadeAnimation : OnEnableAnimationBase
 {
     public FadePreset settings = new(0f, 1f);
-    private Tween? animationTween;
-    private Graphic? workGraphic;
+    private readonly GraphicFadePlayer player = new(putsStartAlpha: true);
 
-    private Graphic WorkGraphic => workGraphic ??= GetComponent<Graphic>()!;
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        WorkGraphic.Color = Extensions.WithAlpha(WorkGraphic.Color, settings.startAlpha);
-        animationTween = settings.CreateTween(WorkGraphic, onAnimationEndCallback);
-        animationTween.Play();
-    }
+    public override void StopAnimation() => player.Stop();
 
-    public override void StopAnimation() => animationTween?.Pause();
-
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 }

@@ -12,39 +12,11 @@ public class LoopFadePreset : FadePreset
     public LoopType loopType = LoopType.Restart;
     public ChangableFloat delayBetweenLoop = new();
 
-    public override Tween CreateTween(Graphic graphic, Action? onAnimationEndCallback)
-    {
-        var delay = LoopSettings.SetAside(ref delayTime);
-        try
-        {
-            var loops = LoopSettings.Resolve(ref loopCount);
-            var body = Sequence.Create()
-                .Append(base.CreateTween(graphic, null))
-                .Append(CreateBackwardsTween(graphic, onAnimationEndCallback));
-            return Wrap(delay, LoopSettings.LoopBody(body, delayBetweenLoop, loops, loopType));
-        }
-        finally
-        {
-            delayTime = delay;
-        }
-    }
+    public override Tween CreateTween(Graphic graphic, Action? onAnimationEndCallback) =>
+        ThereAndBack(() => base.CreateTween(graphic, null), () => CreateBackwardsTween(graphic, onAnimationEndCallback));
 
-    public override Tween CreateTween(CanvasGroup canvasGroup, Action? onAnimationEndCallback)
-    {
-        var delay = LoopSettings.SetAside(ref delayTime);
-        try
-        {
-            var loops = LoopSettings.Resolve(ref loopCount);
-            var body = Sequence.Create()
-                .Append(base.CreateTween(canvasGroup, null))
-                .Append(CreateBackwardsTween(canvasGroup, onAnimationEndCallback));
-            return Wrap(delay, LoopSettings.LoopBody(body, delayBetweenLoop, loops, loopType));
-        }
-        finally
-        {
-            delayTime = delay;
-        }
-    }
+    public override Tween CreateTween(CanvasGroup canvasGroup, Action? onAnimationEndCallback) =>
+        ThereAndBack(() => base.CreateTween(canvasGroup, null), () => CreateBackwardsTween(canvasGroup, onAnimationEndCallback));
 
     /// <summary>The fade back to the start alpha, without delay, that calls back when it ends.</summary>
     public Tween CreateBackwardsTween(Graphic graphic, Action? onAnimationEndCallback) =>
@@ -53,7 +25,12 @@ public class LoopFadePreset : FadePreset
     public Tween CreateBackwardsTween(CanvasGroup canvasGroup, Action? onAnimationEndCallback) =>
         canvasGroup.FadeTo(startAlpha, animationTime.Value).SetEasing(animationCurve).OnComplete(onAnimationEndCallback).Paused();
 
-    /// <summary>An outer sequence that waits the set-aside delay and then holds the loop.</summary>
-    private static Tween Wrap(ChangableFloat delay, Tween loop) =>
-        Sequence.Create().AppendInterval(delay.Value).Append(loop).Paused();
+    /// <summary>The fade there and back, looped, in an outer sequence that waits the set-aside delay and then holds the loop.</summary>
+    private Tween ThereAndBack(Func<Tween> there, Func<Tween> back) =>
+        LoopSettings.WithDelaySetAside(ref delayTime, delay =>
+        {
+            var body = Sequence.Create().Append(there()).Append(back());
+            var loop = LoopSettings.Loop(body, delayBetweenLoop, ref loopCount, loopType);
+            return Sequence.Create().AppendInterval(delay.Value).Append(loop).Paused();
+        });
 }

@@ -16,53 +16,19 @@ public class LoopMovePreset : MovePreset
     public LoopType loopType = LoopType.Restart;
     public ChangableFloat delayBetweenLoop = new();
 
-    public override Tween CreateTween(Node transform, Vector3 defaultPosition, Action? onAnimationEndCallback)
-    {
-        var delay = LoopSettings.SetAside(ref delayTime);
-        try
-        {
-            var loops = LoopSettings.Resolve(ref loopCount);
-            var pass = base.CreateTween(transform, defaultPosition, onAnimationEndCallback);
-            return LoopSettings.LoopBody(pass, delayBetweenLoop, loops, loopType)
-                .SetDelay(delay.Value)
-                .OnComplete(() =>
-                {
-                    onAnimationEndCallback?.Invoke();
-                    if (isResetValuesOnCompleted)
-                    {
-                        ResetValues(transform, defaultPosition);
-                    }
-                })
-                .Paused();
-        }
-        finally
-        {
-            delayTime = delay;
-        }
-    }
+    public override Tween CreateTween(Node transform, Vector3 defaultPosition, Action? onAnimationEndCallback) => Repeat(
+        () => base.CreateTween(transform, defaultPosition, onAnimationEndCallback),
+        onAnimationEndCallback,
+        () => ResetValues(transform, defaultPosition));
 
-    public override Tween CreateTween(RectTransform rectTransform, Vector3 defaultPosition, Action? onAnimationEndCallback)
-    {
-        var delay = LoopSettings.SetAside(ref delayTime);
-        try
-        {
-            var loops = LoopSettings.Resolve(ref loopCount);
-            var pass = base.CreateTween(rectTransform, defaultPosition, onAnimationEndCallback).OnComplete(null);
-            return LoopSettings.LoopBody(pass, delayBetweenLoop, loops, loopType)
-                .SetDelay(delay.Value)
-                .OnComplete(() =>
-                {
-                    onAnimationEndCallback?.Invoke();
-                    if (isResetValuesOnCompleted)
-                    {
-                        ResetValues(rectTransform, defaultPosition);
-                    }
-                })
-                .Paused();
-        }
-        finally
-        {
-            delayTime = delay;
-        }
-    }
+    /// <summary>The pass loses its own end step: no report and no reset after each pass.</summary>
+    public override Tween CreateTween(RectTransform rectTransform, Vector3 defaultPosition, Action? onAnimationEndCallback) => Repeat(
+        () => base.CreateTween(rectTransform, defaultPosition, onAnimationEndCallback).OnComplete(null),
+        onAnimationEndCallback,
+        () => ResetValues(rectTransform, defaultPosition));
+
+    private Tween Repeat(Func<Tween> pass, Action? onAnimationEndCallback, Action resetValues) =>
+        LoopSettings.WithDelaySetAside(ref delayTime, delay => LoopSettings
+            .Loop(pass(), delayBetweenLoop, ref loopCount, loopType)
+            .Finish(delay.Value, EndThenReset(onAnimationEndCallback, resetValues)));
 }

@@ -11,25 +11,12 @@ public class LoopPunchPreset : PunchPreset
     public LoopType loopType = LoopType.Restart;
     public ChangableFloat delayBetweenLoop = new();
 
-    public override Tween CreateTween(Node transform, Action? onAnimationEndCallback)
-    {
-        var scaleDelay = LoopSettings.SetAside(ref punchScaleSettings.delay);
-        var rotationDelay = LoopSettings.SetAside(ref punchRotationSettings.delay);
-        var positionDelay = LoopSettings.SetAside(ref punchPositionSettings.delay);
-        try
-        {
-            var loops = LoopSettings.Resolve(ref loopCount);
-            var delay = Math.Max(scaleDelay.Value, Math.Max(rotationDelay.Value, positionDelay.Value));
-            return LoopSettings.LoopBody(base.CreateTween(transform, null), delayBetweenLoop, loops, loopType)
-                .SetDelay(delay)
-                .OnComplete(onAnimationEndCallback)
-                .Paused();
-        }
-        finally
-        {
-            punchScaleSettings.delay = scaleDelay;
-            punchRotationSettings.delay = rotationDelay;
-            punchPositionSettings.delay = positionDelay;
-        }
-    }
+    public override Tween CreateTween(Node transform, Action? onAnimationEndCallback) =>
+        LoopSettings.WithDelaysSetAside(
+            ref punchScaleSettings.delay,
+            ref punchRotationSettings.delay,
+            ref punchPositionSettings.delay,
+            delay => LoopSettings
+                .Loop(base.CreateTween(transform, null), delayBetweenLoop, ref loopCount, loopType)
+                .Finish(delay, onAnimationEndCallback));
 }

@@ -12,28 +12,12 @@ public class LoopRotatePreset : RotatePreset
     public LoopType loopType = LoopType.Restart;
     public ChangableFloat delayBetweenLoop = new();
 
-    public override Tween CreateTween(Node transform, Vector3 defaultRotation, Action? onAnimationEndCallback)
-    {
-        var delay = LoopSettings.SetAside(ref delayTime);
-        try
+    public override Tween CreateTween(Node transform, Vector3 defaultRotation, Action? onAnimationEndCallback) =>
+        LoopSettings.WithDelaySetAside(ref delayTime, delay =>
         {
-            var loops = LoopSettings.Resolve(ref loopCount);
             var pass = base.CreateTween(transform, defaultRotation, onAnimationEndCallback).OnComplete(null);
-            return LoopSettings.LoopBody(pass, delayBetweenLoop, loops, loopType)
-                .SetDelay(delay.Value)
-                .OnComplete(() =>
-                {
-                    onAnimationEndCallback?.Invoke();
-                    if (isResetValuesOnCompleted)
-                    {
-                        ResetValues(transform, defaultRotation);
-                    }
-                })
-                .Paused();
-        }
-        finally
-        {
-            delayTime = delay;
-        }
-    }
+            return LoopSettings
+                .Loop(pass, delayBetweenLoop, ref loopCount, loopType)
+                .Finish(delay.Value, EndThenReset(onAnimationEndCallback, () => ResetValues(transform, defaultRotation)));
+        });
 }

@@ -11,20 +11,8 @@ public class LoopScalePreset : ScalePreset
     public LoopType loopType = LoopType.Restart;
     public ChangableFloat delayBetweenLoop = new();
 
-    public override Tween CreateTween(Node transform, Action? onAnimationEndCallback)
-    {
-        var delay = LoopSettings.SetAside(ref delayTime);
-        try
-        {
-            var loops = LoopSettings.Resolve(ref loopCount);
-            return LoopSettings.LoopBody(base.CreateTween(transform, null), delayBetweenLoop, loops, loopType)
-                .SetDelay(delay.Value)
-                .OnComplete(onAnimationEndCallback)
-                .Paused();
-        }
-        finally
-        {
-            delayTime = delay;
-        }
-    }
+    public override Tween CreateTween(Node transform, Action? onAnimationEndCallback) =>
+        LoopSettings.WithDelaySetAside(ref delayTime, delay => LoopSettings
+            .Loop(base.CreateTween(transform, null), delayBetweenLoop, ref loopCount, loopType)
+            .Finish(delay.Value, onAnimationEndCallback));
 }

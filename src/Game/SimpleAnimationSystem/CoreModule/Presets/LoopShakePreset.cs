@@ -11,25 +11,12 @@ public class LoopShakePreset : ShakePreset
     public LoopType loopType = LoopType.Restart;
     public ChangableFloat delayBetweenLoop = new();
 
-    public override Tween CreateTween(Node transform, Action? onAnimationEndCallback)
-    {
-        var scaleDelay = LoopSettings.SetAside(ref shakeScaleSettings.delay);
-        var rotationDelay = LoopSettings.SetAside(ref shakeRotationSettings.delay);
-        var positionDelay = LoopSettings.SetAside(ref shakePositionSettings.delay);
-        try
-        {
-            var loops = LoopSettings.Resolve(ref loopCount);
-            var delay = Math.Max(scaleDelay.Value, Math.Max(rotationDelay.Value, positionDelay.Value));
-            return LoopSettings.LoopBody(base.CreateTween(transform, null), delayBetweenLoop, loops, loopType)
-                .SetDelay(delay)
-                .OnComplete(onAnimationEndCallback)
-                .Paused();
-        }
-        finally
-        {
-            shakeScaleSettings.delay = scaleDelay;
-            shakeRotationSettings.delay = rotationDelay;
-            shakePositionSettings.delay = positionDelay;
-        }
-    }
+    public override Tween CreateTween(Node transform, Action? onAnimationEndCallback) =>
+        LoopSettings.WithDelaysSetAside(
+            ref shakeScaleSettings.delay,
+            ref shakeRotationSettings.delay,
+            ref shakePositionSettings.delay,
+            delay => LoopSettings
+                .Loop(base.CreateTween(transform, null), delayBetweenLoop, ref loopCount, loopType)
+                .Finish(delay, onAnimationEndCallback));
 }

@@ -79,50 +79,26 @@ public class MovePreset
     /// </summary>
     public virtual Tween CreateTween(Node transform, Vector3 defaultPosition, Action? onAnimationEndCallback)
     {
-        var sequence = Sequence.Create().AppendCallback(() =>
-        {
-            if (setStartValues == SetStartValuesType.OnDelayEnd)
-            {
-                SetStartValues(transform, defaultPosition);
-            }
-        });
+        var sequence = Sequence.Create().AppendCallback(StartValuesStep(() => SetStartValues(transform, defaultPosition)));
         var move = CreateBaseTween(transform, defaultPosition)
-            .SetEasing(animationCurve)
-            .SetDelay(delayTime.Value)
-            .SetUnscaledTime(false)
-            .OnComplete(() =>
-            {
-                onAnimationEndCallback?.Invoke();
-                if (isResetValuesOnCompleted)
-                {
-                    ResetValues(transform, defaultPosition);
-                }
-            });
+            .Timed(animationCurve, delayTime)
+            .OnComplete(EndThenReset(onAnimationEndCallback, () => ResetValues(transform, defaultPosition)));
         return sequence.Append(move).Paused();
     }
 
     /// <summary>The anchored move; its start values, when asked for, are put on as it starts after its delay.</summary>
     public virtual Tween CreateTween(RectTransform rectTransform, Vector3 defaultPosition, Action? onAnimationEndCallback) =>
         CreateBaseTween(rectTransform, defaultPosition)
-            .OnStart(() =>
-            {
-                if (setStartValues == SetStartValuesType.OnDelayEnd)
-                {
-                    SetStartValues(rectTransform, defaultPosition);
-                }
-            })
-            .SetEasing(animationCurve)
-            .SetDelay(delayTime.Value)
-            .SetUnscaledTime(false)
-            .OnComplete(() =>
-            {
-                onAnimationEndCallback?.Invoke();
-                if (isResetValuesOnCompleted)
-                {
-                    ResetValues(rectTransform, defaultPosition);
-                }
-            })
+            .OnStart(StartValuesStep(() => SetStartValues(rectTransform, defaultPosition)))
+            .Timed(animationCurve, delayTime)
+            .OnComplete(EndThenReset(onAnimationEndCallback, () => ResetValues(rectTransform, defaultPosition)))
             .Paused();
+
+    /// <summary>The end of a move, of one pass or of all loops: the callback, then the reset when it is on.</summary>
+    private protected Action EndThenReset(Action? onAnimationEndCallback, Action resetValues) =>
+        PresetTweens.EndThenReset(onAnimationEndCallback, () => isResetValuesOnCompleted, resetValues);
+
+    private Action StartValuesStep(Action putStartValues) => PresetTweens.StartValuesStep(() => setStartValues, putStartValues);
 
     private Vector3 EndValue(Vector3 defaultPosition) =>
         moveTargetType == AnimateType.ToValue ? defaultPosition + offset : defaultPosition;

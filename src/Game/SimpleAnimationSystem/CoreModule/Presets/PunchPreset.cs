@@ -27,26 +27,11 @@ public class PunchPreset
     public PunchSettings punchPositionSettings = new();
 
     /// <summary>A playing sequence of the switched-on punches; with none it completes at the next update.</summary>
-    public virtual Tween CreateTween(Node transform, Action? onAnimationEndCallback)
-    {
-        var sequence = Sequence.Create();
-        if (isPunchScaleEnabled)
-        {
-            sequence.Join(CreatePunchScaleTween(transform, punchScaleSettings));
-        }
-
-        if (isPunchRotationEnabled)
-        {
-            sequence.Join(CreatePunchRotationTween(transform, punchRotationSettings));
-        }
-
-        if (isPunchPositionEnabled)
-        {
-            sequence.Join(CreatePunchPositionTween(transform, punchPositionSettings));
-        }
-
-        return sequence.OnComplete(onAnimationEndCallback);
-    }
+    public virtual Tween CreateTween(Node transform, Action? onAnimationEndCallback) => Sequence.Create()
+        .JoinIf(isPunchScaleEnabled, () => CreatePunchScaleTween(transform, punchScaleSettings))
+        .JoinIf(isPunchRotationEnabled, () => CreatePunchRotationTween(transform, punchRotationSettings))
+        .JoinIf(isPunchPositionEnabled, () => CreatePunchPositionTween(transform, punchPositionSettings))
+        .OnComplete(onAnimationEndCallback);
 
     public Tween CreatePunchScaleTween(Node transform, PunchSettings settings) =>
         Shape(transform.PunchScale(settings.strength, settings.duration.Value, settings.vibrato, settings.elasticity.Value), settings);

@@ -44,25 +44,14 @@ public class RotatePreset
     /// <summary>The delayed turn; start values, when asked for, are put on as it starts after its delay.</summary>
     public virtual Tween CreateTween(Node transform, Vector3 defaultRotation, Action? onAnimationEndCallback) =>
         CreateBaseTween(transform, defaultRotation)
-            .OnStart(() =>
-            {
-                if (setStartValues == SetStartValuesType.OnDelayEnd)
-                {
-                    SetStartValues(transform, defaultRotation);
-                }
-            })
-            .SetEasing(animationCurve)
-            .SetDelay(delayTime.Value)
-            .SetUnscaledTime(false)
-            .OnComplete(() =>
-            {
-                onAnimationEndCallback?.Invoke();
-                if (isResetValuesOnCompleted)
-                {
-                    ResetValues(transform, defaultRotation);
-                }
-            })
+            .OnStart(PresetTweens.StartValuesStep(() => setStartValues, () => SetStartValues(transform, defaultRotation)))
+            .Timed(animationCurve, delayTime)
+            .OnComplete(EndThenReset(onAnimationEndCallback, () => ResetValues(transform, defaultRotation)))
             .Paused();
+
+    /// <summary>The end of a turn, or of all loops: the callback, then the reset when it is on.</summary>
+    private protected Action EndThenReset(Action? onAnimationEndCallback, Action resetValues) =>
+        PresetTweens.EndThenReset(onAnimationEndCallback, () => isResetValuesOnCompleted, resetValues);
 
     private void Turn(Node transform, Vector3 euler)
     {

@@ -29,26 +29,11 @@ public class ShakePreset
     public ShakeSettings shakePositionSettings = new();
 
     /// <summary>A playing sequence of the switched-on shakes; with none it completes at the next update.</summary>
-    public virtual Tween CreateTween(Node transform, Action? onAnimationEndCallback)
-    {
-        var sequence = Sequence.Create();
-        if (isShakeScaleEnabled)
-        {
-            sequence.Join(CreateShakeScaleTween(transform, shakeScaleSettings));
-        }
-
-        if (isShakeRotationEnabled)
-        {
-            sequence.Join(CreateShakeRotationTween(transform, shakeRotationSettings));
-        }
-
-        if (isShakePositionEnabled)
-        {
-            sequence.Join(CreateShakePositionTween(transform, shakePositionSettings));
-        }
-
-        return sequence.OnComplete(onAnimationEndCallback);
-    }
+    public virtual Tween CreateTween(Node transform, Action? onAnimationEndCallback) => Sequence.Create()
+        .JoinIf(isShakeScaleEnabled, () => CreateShakeScaleTween(transform, shakeScaleSettings))
+        .JoinIf(isShakeRotationEnabled, () => CreateShakeRotationTween(transform, shakeRotationSettings))
+        .JoinIf(isShakePositionEnabled, () => CreateShakePositionTween(transform, shakePositionSettings))
+        .OnComplete(onAnimationEndCallback);
 
     public Tween CreateShakeScaleTween(Node transform, ShakeSettings settings) =>
         Shape(transform.ShakeScale(settings.duration.Value, settings.strength, settings.vibrato, Randomness, fadeOut: true), settings);

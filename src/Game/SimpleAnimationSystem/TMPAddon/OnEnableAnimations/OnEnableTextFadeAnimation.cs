@@ -1,8 +1,6 @@
-using Coinmill.Engine;
 using Coinmill.Engine.Text;
 using Features.SimpleAnimation.CoreModule.Helpers;
 using Features.SimpleAnimation.CoreModule.OnEnableAnimations;
-using Features.SimpleAnimation.CoreModule.Presets;
 using Features.SimpleAnimation.TMPAddon.Helpers;
 using Features.SimpleAnimation.TMPAddon.Presets;
 
@@ -14,26 +12,14 @@ namespace Features.SimpleAnimation.TMPAddon.OnEnableAnimations;
 public sealed class OnEnableTextFadeAnimation : OnEnableAnimationBase
 {
     public TextFadePreset settings = new() { startAlpha = 0f, targetAlpha = 1f };
-    private Tween? animationTween;
-    private TMPAnimatorHolder? tmpAnimatorHolder;
+    private readonly TextPlayer player = new();
 
     /// <summary>The label's per-character animator, from the holder on the same node.</summary>
-    public TextAnimator? Animator => (tmpAnimatorHolder ??= GetComponent<TMPAnimatorHolder>()!).Animator;
+    public TextAnimator? Animator => player.Animator(Node);
 
-    public override void PlayAnimation(Action? onAnimationEndCallback)
-    {
-        // Shows and hides play while the label is shown, so the holder always has an animator to give.
-        var animator = Animator!;
-        if (settings.setStartValues == SetStartValuesType.OnAnimationStart)
-        {
-            settings.SetStartValues(animator);
-        }
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
-        animationTween = settings.CreateTween(animator, onAnimationEndCallback);
-        animationTween.Play();
-    }
+    public override void StopAnimation() => player.Stop();
 
-    public override void StopAnimation() => animationTween?.Pause();
-
-    public override void OnDisabled() => PresetTweens.Settle(animationTween);
+    public override void OnDisabled() => player.Settle();
 }

@@ -12,32 +12,34 @@ namespace Features.SimpleAnimation.TMPAddon.Presets;
 internal static class CharacterSequence
 {
     public static Tween Build(
+        ICharacterPreset preset,
         TextAnimator animator,
-        ChangableFloat animationTime,
-        float animationTimeMovePercent,
-        bool reverseCharOrder,
-        ChangableCurve animationCurve,
-        ChangableFloat delayTime,
-        Action startValuesStep,
         Func<int, float, Tween> characterTween,
         Action? onAnimationEndCallback)
     {
+        var timing = preset.Timing;
         var count = animator.CharacterCount;
-        var percent = animationTimeMovePercent;
+        var percent = timing.AnimationTimeMovePercent;
 
         // Two reads: with a random range the character time and the slot step are two draws.
-        var characterDuration = animationTime.Value * (percent / 100f) / count;
-        var slotStep = animationTime.Value * ((100f - percent) / 100f) / count;
+        var characterDuration = timing.AnimationTime.Value * (percent / 100f) / count;
+        var slotStep = timing.AnimationTime.Value * ((100f - percent) / 100f) / count;
 
-        var sequence = Sequence.Create().AppendCallback(startValuesStep);
+        var sequence = Sequence.Create().AppendCallback(() =>
+        {
+            if (preset.StartValuesAt == SetStartValuesType.OnDelayEnd)
+            {
+                preset.SetStartValues(animator);
+            }
+        });
         for (var i = 0; i < animator.CharacterCount; i++)
         {
-            var slot = reverseCharOrder ? count - 1 - i : i;
-            sequence.Insert(slotStep * slot, characterTween(i, characterDuration).SetEasing(animationCurve));
+            var slot = timing.ReverseCharOrder ? count - 1 - i : i;
+            sequence.Insert(slotStep * slot, characterTween(i, characterDuration).SetEasing(timing.AnimationCurve));
         }
 
         return sequence
-            .SetDelay(delayTime.Value)
+            .SetDelay(timing.DelayTime.Value)
             .OnComplete(onAnimationEndCallback)
             .SetEase(Ease.Linear)
             .Paused();

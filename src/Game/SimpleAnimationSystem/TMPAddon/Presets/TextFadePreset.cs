@@ -7,7 +7,7 @@ namespace Features.SimpleAnimation.TMPAddon.Presets;
 
 /// <summary>Fades a text's characters one after another from <see cref="startAlpha"/> to <see cref="targetAlpha"/>.</summary>
 [Serializable]
-public class TextFadePreset
+public class TextFadePreset : ICharacterPreset
 {
     public float startAlpha;
     public float targetAlpha;
@@ -20,23 +20,12 @@ public class TextFadePreset
     public float animationTimeMovePercent = 80f;
     public ChangableCurve animationCurve = new();
 
+    SetStartValuesType ICharacterPreset.StartValuesAt => setStartValues;
+
+    CharacterTiming ICharacterPreset.Timing => new(reverseCharOrder, delayTime, animationTime, animationTimeMovePercent, animationCurve);
+
     public Tween CreateTween(TextAnimator animator, Action? onAnimationEndCallback) =>
-        CharacterSequence.Build(
-            animator,
-            animationTime,
-            animationTimeMovePercent,
-            reverseCharOrder,
-            animationCurve,
-            delayTime,
-            () =>
-            {
-                if (setStartValues == SetStartValuesType.OnDelayEnd)
-                {
-                    SetStartValues(animator);
-                }
-            },
-            (index, duration) => animator.FadeCharTo(index, targetAlpha, duration),
-            onAnimationEndCallback);
+        CharacterSequence.Build(this, animator, (index, duration) => animator.FadeCharTo(index, targetAlpha, duration), onAnimationEndCallback);
 
     /// <summary>Gives every character its own colour with alpha <see cref="startAlpha"/>.</summary>
     public void SetStartValues(TextAnimator animator)

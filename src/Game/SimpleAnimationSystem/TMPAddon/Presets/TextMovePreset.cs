@@ -7,7 +7,7 @@ namespace Features.SimpleAnimation.TMPAddon.Presets;
 
 /// <summary>Moves a text's characters one after another from or to an offset.</summary>
 [Serializable]
-public class TextMovePreset
+public class TextMovePreset : ICharacterPreset
 {
     public Vector3 offset;
     public SetStartValuesType setStartValues = SetStartValuesType.OnAnimationStart;
@@ -20,23 +20,12 @@ public class TextMovePreset
     public float animationTimeMovePercent = 80f;
     public ChangableCurve animationCurve = new();
 
+    SetStartValuesType ICharacterPreset.StartValuesAt => setStartValues;
+
+    CharacterTiming ICharacterPreset.Timing => new(reverseCharOrder, delayTime, animationTime, animationTimeMovePercent, animationCurve);
+
     public Tween CreateTween(TextAnimator animator, Action? onAnimationEndCallback) =>
-        CharacterSequence.Build(
-            animator,
-            animationTime,
-            animationTimeMovePercent,
-            reverseCharOrder,
-            animationCurve,
-            delayTime,
-            () =>
-            {
-                if (setStartValues == SetStartValuesType.OnDelayEnd)
-                {
-                    SetStartValues(animator);
-                }
-            },
-            (index, duration) => animator.OffsetCharTo(index, GetTargetOffset(), duration),
-            onAnimationEndCallback);
+        CharacterSequence.Build(this, animator, (index, duration) => animator.OffsetCharTo(index, GetTargetOffset(), duration), onAnimationEndCallback);
 
     /// <summary>Puts every character where it starts: at the offset for FromValue, in place for ToValue.</summary>
     public void SetStartValues(TextAnimator animator)
