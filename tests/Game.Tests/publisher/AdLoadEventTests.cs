@@ -58,6 +58,34 @@ public sealed class AdLoadEventTests
         Assert.Contains(run.LogLines, l => l.Text == "Ad revenue 0.5 USD, Interstitial from House on house-interstitial.");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void While_the_sdk_is_not_up_nothing_is_available_and_every_show_is_refused_at_once(bool never)
+    {
+        using var run = new PublisherRun(ads: a =>
+        {
+            a.NeverInitializes = never;
+            a.InitializeSeconds = 8;
+        });
+        run.StepSeconds(6);
+        var results = new List<bool>();
+        var closes = 0;
+        run.Do(() =>
+        {
+            Assert.False(Pelmora.RewardedAvailable("rv"));
+            Assert.False(Pelmora.InterstitialAvailable("int"));
+            Pelmora.ShowRewarded("rv", results.Add);
+            Assert.False(Pelmora.ShowInterstitial("int", () => closes++));
+        });
+        Assert.Equal([false], results);
+        Assert.Equal(1, closes);
+        Assert.Empty(run.Events("networks_info", "int_fetch", "rew_start", "int_start", "banner_init"));
+
+        run.StepSeconds(4);
+        Assert.Equal(never ? 0 : 1, run.Events("networks_info").Count);
+    }
+
     private static (string Placement, string Context, bool Batch) Fields(PublisherRun run, string name)
     {
         var record = run.Events(name)[0].Record;

@@ -25,13 +25,12 @@ public sealed class PelmoraServerManager : Component
         var url = server.TrimEnd('/') + "/info";
         var headers = new Dictionary<string, string> { ["Authorization"] = "Bearer " + PelmoraManager.appToken };
         var timeout = TimeSpan.FromSeconds(TimeoutSeconds);
-        using var giveUp = new CancellationTokenSource();
 
-        // Off the game's thread, so the request never waits for the frame it is blocking.
-        var request = Task.Run(() => http.GetAsync(url, headers, timeout, giveUp.Token));
-        if (!request.Wait(timeout) || !request.IsCompletedSuccessfully)
+        // Off the game's thread, so the request never waits for the frame it is blocking. A request still out
+        // when the frame gives up on it ends by its own time-out.
+        var request = Task.Run(() => http.GetAsync(url, headers, timeout));
+        if (!Finished(request, timeout))
         {
-            giveUp.Cancel();
             return -1;
         }
 
@@ -49,6 +48,19 @@ public sealed class PelmoraServerManager : Component
         {
             Log.Error("Error parsing server response: " + exception.Message);
             return -1;
+        }
+    }
+
+    /// <summary>Whether the request ended well within the time-out; a request that failed outright counts as not.</summary>
+    private static bool Finished(Task<HttpResult> request, TimeSpan timeout)
+    {
+        try
+        {
+            return request.Wait(timeout) && request.IsCompletedSuccessfully;
+        }
+        catch (AggregateException)
+        {
+            return false;
         }
     }
 }
