@@ -5,8 +5,9 @@ using Coinmill.Services.Ads;
 namespace PelmoraSpace;
 
 /// <summary>
-/// The ads of the publisher layer, on the kept object "[Ads]"; all of its state is static. It starts once the
-/// remote configuration is in and takes its ad units from it.
+/// The ads of the publisher layer, on the kept object "[Ads]"; all of its state is static. Once the remote
+/// configuration is in it starts the mediation SDK, keeps one interstitial and one rewarded ad loaded, paces the
+/// interstitials, shows ads on request and reports every step of each ad's life as an analytics event.
 /// </summary>
 public sealed partial class PelmoraAds : Component
 {
