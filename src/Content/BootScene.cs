@@ -1,6 +1,7 @@
 using Coinmill.Content.Screens;
 using Coinmill.Content.Screens.Cover;
 using Coinmill.Content.Screens.Hints;
+using Coinmill.Content.Screens.HouseAds;
 using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Content.Screens.Settings;
@@ -10,6 +11,7 @@ using Corvix.Foundation;
 using Corvix.Input;
 using Corvix.Pooling;
 using Corvix.UI;
+using PelmoraSpace;
 
 namespace Coinmill.Content;
 
@@ -30,6 +32,7 @@ public static class BootScene
         HintsScreen.Build(tree);
         var menu = tree.Add(new MenuUI { coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
         var fader = CoverScreen.Build(tree);
+        HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
         var performance = tree.Add(QualityPresets.Controller());
         var pools = new Node("PoolService", tree).Add(new PoolService { _defaultPoolConfig = PoolSettings.Default() });
 

@@ -1,4 +1,5 @@
 using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Screens.HouseAds;
 using Coinmill.Content.Sounds;
 using Coinmill.Engine;
 using Coinmill.Services;
@@ -42,5 +43,6 @@ public static class CoinmillGame
         resources.Register(SoundController.MAIN_MIXER_NAME, SoundBank.Mixer);
         resources.Register(SoundController.SOUND_INFO_NAME, SoundBank.Table);
         NoNetworkScreen.Register(resources);
+        ConsentPopupScreen.Register(resources);
     }
 }
