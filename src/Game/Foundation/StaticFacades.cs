@@ -1,4 +1,5 @@
 using Coinmill.Engine.UI;
+using Coinmill.Services.Haptics;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -21,5 +22,6 @@ public static class StaticFacades
         PelmoraAds.Reset();
         PelmoraAttribution.Reset();
         PelmoraLocalization.Reset();
+        Haptics.Reset();
     }
 }

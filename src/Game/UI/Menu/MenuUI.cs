@@ -5,6 +5,11 @@ namespace Corvix.UI;
 /// <summary>The holder of the persistent interface's main screens.</summary>
 public sealed class MenuUI : Component
 {
+    /// <summary>The level heads-up display.</summary>
+    public LevelUI? levelUI;
+
+    public LevelUI? LevelUI => levelUI;
+
     /// <summary>Wires the settings panel once the saves are loaded.</summary>
     public void Initialize()
     {
