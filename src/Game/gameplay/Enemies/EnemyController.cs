@@ -5,9 +5,9 @@ using Coinmill.Engine.Rendering;
 using Corvix.Cameras;
 using Corvix.Currency;
 using Corvix.Input;
-using Corvix.UI;
 using Corvix.Pooling;
 using Corvix.SaveLoad;
+using Corvix.UI;
 
 /// <summary>
 /// The enemy run of a level: sets every new enemy on its way to the end point, takes life for every trap entry,
