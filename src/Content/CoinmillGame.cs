@@ -1,3 +1,4 @@
+using Coinmill.Content.Screens.Cover;
 using Coinmill.Content.Sounds;
 using Coinmill.Engine;
 using Coinmill.Services;
@@ -30,8 +31,6 @@ public static class CoinmillGame
         runtime.Options.Hooks.BeforeFirstScene.Add(PelmoraConfig.init);
         runtime.Options.Hooks.AfterFirstScene.Add(SoundController.Initialize);
 
-        // Until the boot routine owns level loading, the first level follows the boot scene directly.
-        runtime.Options.Hooks.AfterFirstScene.Add(() => runtime.Scenes.LoadAsync(1));
         return runtime;
     }
 
@@ -39,5 +38,6 @@ public static class CoinmillGame
     {
         resources.Register(SoundController.MAIN_MIXER_NAME, SoundBank.Mixer);
         resources.Register(SoundController.SOUND_INFO_NAME, SoundBank.Table);
+        NoNetworkScreen.Register(resources);
     }
 }

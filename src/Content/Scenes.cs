@@ -8,7 +8,7 @@ public static class Scenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new SceneDefinition("Boot", _ => BootScene.Build()),
-        new SceneDefinition("Meadow", scene => Meadow.Build(scene)),
+        new SceneDefinition("Boot", BootScene.Build),
+        new SceneDefinition("Meadow", scene => LevelScene.Contain(scene, Meadow.Build(scene).Root)),
     ];
 }

@@ -48,7 +48,7 @@ public sealed class LevelStage
 
         var ground = GroundModel.Build(BoardWidth, BoardDepth, theme.Ground, theme.GroundLight, theme.GroundDark, theme.Rim, seed: theme.Name.Length);
         // The board reaches further away than towards the camera, so that the top of the screen is never sky.
-        AddStatic(root, "Ground", ground, new Material("Ground"), castShadows: false).Node.LocalPosition = new Vector3(0f, 0f, 12f);
+        AddStatic(root, "Ground", ground, new Material("Ground"), castShadows: false).Node.LocalPosition = new Vector3(0f, 0f, 8f);
 
         var path = Shapes.EvenPath(NavMeshBuilder.RoundCorners(layout.ControlPoints, layout.CornerRadius), 0.45f);
         AddStatic(root, "Track", TrackModel.Build(path, layout.Width), new Material("Track"), castShadows: false);
@@ -91,7 +91,7 @@ public sealed class LevelStage
     private static void AddCamera(Node root)
     {
         var node = new Node("Main Camera", root) { Tag = "MainCamera" };
-        node.Position = new Vector3(0f, 41f, -32.3f);
+        node.Position = new Vector3(0f, 41f, -33.8f);
         node.LocalEulerAngles = new Vector3(52f, 0f, 0f);
         node.Add(new Camera { FieldOfView = 40f, NearClip = 1f, FarClip = 120f });
     }

@@ -20,13 +20,13 @@ public static class UpgradeBar
 
     private static Button Card(Node bar, string name, Sprite icon, string amount, float x)
     {
-        var card = bar.Panel(name, Sprites.ButtonGreen).Size(320f, 290f).Bottom(BannerReserve + 20f);
-        RectTransform.Of(card).AnchoredPosition = new System.Numerics.Vector2(x, BannerReserve + 20f);
-        card.Icon(icon).Size(128f).Top(26f);
-        card.Label(TextStyles.Button, name, "Name").Size(280f, 56f).Bottom(98f);
-        var priceRow = card.Group("Price").Size(220f, 64f).Bottom(30f);
-        priceRow.Icon(Sprites.Coin).Size(52f).Left(16f);
-        priceRow.Label(TextStyles.Price, amount, "Amount").Size(140f, 60f).Center(30f, 0f);
+        var card = bar.Panel(name, Sprites.ButtonGreen).Size(320f, 250f).Bottom(BannerReserve + 16f);
+        RectTransform.Of(card).AnchoredPosition = new System.Numerics.Vector2(x, BannerReserve + 16f);
+        card.Icon(icon).Size(104f).Top(18f);
+        card.Label(TextStyles.Button, name, "Name").Size(290f, 50f).Bottom(84f);
+        var priceRow = card.Group("Price").Size(210f, 60f).Bottom(22f);
+        priceRow.Icon(Sprites.Coin).Size(50f).Left(12f);
+        priceRow.Label(TextStyles.Price, amount, "Amount").Size(130f, 56f).Center(28f, 0f);
         return card.Button();
     }
 }

@@ -35,6 +35,15 @@ internal sealed class FramePlan
     /// <summary>Depth range of the sun's view in world units.</summary>
     public float ShadowDepthRange { get; set; } = 1f;
 
+    /// <summary>
+    /// True when the picture goes straight into the window: no bloom to add and no scaling to do, so the
+    /// surfaces apply the grade and vignette themselves and a whole full-screen pass is saved.
+    /// </summary>
+    public bool Direct { get; set; }
+
+    /// <summary>The picture's rectangle in framebuffer pixels, from the bottom left.</summary>
+    public Vector4 Viewport { get; set; }
+
     /// <summary>The post profile in force, none when post-processing is off.</summary>
     public PostProcessProfile? Post { get; set; }
 }

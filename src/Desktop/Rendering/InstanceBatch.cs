@@ -26,6 +26,12 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool castsShad
     /// <summary>The largest instance's size in world units, for drawing small things before large ones.</summary>
     public float Size { get; set; }
 
+    /// <summary>For sprite particles: the picture they show.</summary>
+    public string SpriteName { get; init; } = "";
+
+    /// <summary>For sprite particles: higher draws later.</summary>
+    public int SortingOrder { get; init; }
+
     public ReadOnlySpan<InstanceData> Items => _items.AsSpan(0, Count);
 
     public void Clear() => Count = 0;

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Coinmill.Engine.Rendering;
+using Raylib_cs;
+using Color = Coinmill.Engine.Color;
+using Material = Coinmill.Engine.Rendering.Material;
+using Mesh = Coinmill.Engine.Rendering.Mesh;
 
 namespace Coinmill.Desktop.Rendering;
 
@@ -33,6 +37,17 @@ public sealed partial class SceneRenderer
         plan.Height = Math.Max(1, (int)MathF.Round(Letterbox.Height * scale));
         plan.Sun = world.Sun;
         plan.Post = quality.Current.PostProcessing && world.ActiveVolume is { } volume ? volume.Profile : null;
+        plan.Direct = plan.Post?.GetActive<Bloom>() is null && MathF.Abs(scale - 1f) < 0.001f;
+        var windowHeight = Raylib.GetRenderHeight();
+        var box = Letterbox;
+        plan.Viewport = plan.Direct
+            ? new Vector4(MathF.Round(box.X), MathF.Round(windowHeight - box.Y - box.Height), MathF.Round(box.Width), MathF.Round(box.Height))
+            : new Vector4(0f, 0f, plan.Width, plan.Height);
+        if (plan.Direct)
+        {
+            plan.Width = (int)plan.Viewport.Z;
+            plan.Height = (int)plan.Viewport.W;
+        }
 
         CollectBatches(world, camera);
         UploadInstances();
@@ -52,8 +67,14 @@ public sealed partial class SceneRenderer
             batch.Clear();
         }
 
+        foreach (var batch in _sprites)
+        {
+            batch.Clear();
+        }
+
         _opaque.Clear();
         _transparent.Clear();
+        _sprites.Clear();
         var eye = camera.Node.Position;
         var renderers = world.Renderers;
         for (var i = 0; i < renderers.Count; i++)
@@ -77,14 +98,22 @@ public sealed partial class SceneRenderer
             }
         }
 
+        CollectParticles(world, camera);
         _opaque.Sort(_smallFirst);
         _transparent.Sort(_farFirst);
     }
 
     private void Add(Mesh mesh, Material material, MeshRenderer renderer, in Matrix4x4 world, Vector3 eye)
     {
+        var extents = mesh.Bounds.Extents * renderer.Node.LossyScale;
+        var size = MathF.Abs(extents.X) + MathF.Abs(extents.Y) + MathF.Abs(extents.Z);
+        AddInstance(mesh, material, renderer.CastShadows, renderer.ReceiveShadows, world, renderer.ColorFor(material), size, eye);
+    }
+
+    private void AddInstance(Mesh mesh, Material material, bool castsShadows, bool receivesShadows, in Matrix4x4 world, Color color, float size, Vector3 eye)
+    {
         var transparent = material.Shading == MaterialShading.Transparent;
-        var key = new BatchKey(mesh, material, renderer.CastShadows && !transparent);
+        var key = new BatchKey(mesh, material, castsShadows && !transparent);
         if (!_batches.TryGetValue(key, out var batch))
         {
             batch = new InstanceBatch(mesh, material, key.CastsShadows);
@@ -99,10 +128,8 @@ public sealed partial class SceneRenderer
             batch.Size = 0f;
         }
 
-        var extents = mesh.Bounds.Extents * renderer.Node.LossyScale;
-        batch.Size = MathF.Max(batch.Size, MathF.Abs(extents.X) + MathF.Abs(extents.Y) + MathF.Abs(extents.Z));
-        var color = renderer.ColorFor(material);
-        batch.Add(InstanceData.From(world, color.ToVector4(), renderer.ReceiveShadows));
+        batch.Size = MathF.Max(batch.Size, size);
+        batch.Add(InstanceData.From(world, color.ToVector4(), receivesShadows));
         if (transparent)
         {
             batch.SortDistance = MathF.Max(batch.SortDistance, Vector3.DistanceSquared(world.Translation, eye));
@@ -122,6 +149,11 @@ public sealed partial class SceneRenderer
             total += batch.Count;
         }
 
+        foreach (var batch in _sprites)
+        {
+            total += batch.Count;
+        }
+
         if (_staging.Length < total)
         {
             Array.Resize(ref _staging, Math.Max(total, _staging.Length * 2));
@@ -129,7 +161,8 @@ public sealed partial class SceneRenderer
 
         var at = 0;
         at = Stage(_opaque, at);
-        Stage(_transparent, at);
+        at = Stage(_transparent, at);
+        Stage(_sprites, at);
         _instanceBuffer.Upload(_staging.AsSpan(0, total));
         Instances = total;
     }
@@ -142,6 +175,10 @@ public sealed partial class SceneRenderer
             batch.Items.CopyTo(_staging.AsSpan(at));
             at += batch.Count;
             SyncMesh(batch.Mesh);
+            if (batch.CastsShadows && batch.Mesh.ShadowMesh is { IndexCount: > 0 } stand)
+            {
+                SyncMesh(stand);
+            }
         }
 
         return at;

@@ -13,6 +13,11 @@ public sealed partial class SceneRenderer
 
     private void DrawPost(FramePlan plan)
     {
+        if (plan.Direct)
+        {
+            return;
+        }
+
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
@@ -34,8 +39,7 @@ public sealed partial class SceneRenderer
         _post.Use();
         _post.SetTexture("u_scene", 0, _scene.Texture);
         SetBloomUniforms(bloom);
-        SetGradeUniforms(profile?.GetActive<ColorGrading>());
-        SetVignetteUniforms(profile?.GetActive<Vignette>(), box.Width / MathF.Max(1f, box.Height));
+        SetFinishUniforms(_post, plan, apply: true);
         DrawFullScreen();
     }
 
@@ -67,29 +71,39 @@ public sealed partial class SceneRenderer
         _post.Set("u_bloomTint", bloom.Tint);
     }
 
-    private void SetGradeUniforms(ColorGrading? grade)
+    /// <summary>The grade and vignette of the frame's profile, and whether this shader applies them.</summary>
+    private static void SetFinishUniforms(ShaderProgram program, FramePlan plan, bool apply)
     {
+        program.Set("u_finish", apply ? 1f : 0f);
+        if (!apply)
+        {
+            return;
+        }
+
+        program.Set("u_viewport", plan.Viewport);
+        var grade = plan.Post?.GetActive<ColorGrading>();
         if (grade is null)
         {
-            _post.Set("u_grade", Vector4.Zero);
-            return;
+            program.Set("u_grade", Vector4.Zero);
+        }
+        else
+        {
+            program.Set("u_grade", new Vector4(1f, MathF.Pow(2f, grade.Exposure), grade.Contrast, grade.Saturation));
+            program.Set("u_grade2", new Vector4(Math.Clamp(grade.Temperature, -1f, 1f), Mathx.Clamp01(grade.SplitToning), 0f, 0f));
+            program.Set("u_shadowTint", grade.ShadowTint);
+            program.Set("u_highlightTint", grade.HighlightTint);
         }
 
-        _post.Set("u_grade", new Vector4(1f, MathF.Pow(2f, grade.Exposure), grade.Contrast, grade.Saturation));
-        _post.Set("u_grade2", new Vector4(Math.Clamp(grade.Temperature, -1f, 1f), Mathx.Clamp01(grade.SplitToning), 0f, 0f));
-        _post.Set("u_shadowTint", grade.ShadowTint);
-        _post.Set("u_highlightTint", grade.HighlightTint);
-    }
-
-    private void SetVignetteUniforms(Vignette? vignette, float aspect)
-    {
+        var vignette = plan.Post?.GetActive<Vignette>();
         if (vignette is null)
         {
-            _post.Set("u_vignette", Vector4.Zero);
-            return;
+            program.Set("u_vignette", Vector4.Zero);
         }
-
-        _post.Set("u_vignette", new Vector4(1f, Mathx.Clamp01(vignette.Intensity), Math.Clamp(vignette.Smoothness, 0.01f, 1f), aspect));
-        _post.Set("u_vignetteColor", vignette.Color);
+        else
+        {
+            var aspect = plan.Viewport.Z / MathF.Max(1f, plan.Viewport.W);
+            program.Set("u_vignette", new Vector4(1f, Mathx.Clamp01(vignette.Intensity), Math.Clamp(vignette.Smoothness, 0.01f, 1f), aspect));
+            program.Set("u_vignetteColor", vignette.Color);
+        }
     }
 }

@@ -130,15 +130,17 @@ public sealed partial class SceneRenderer
                 Rlgl.SetCullFace(GlConstants.CullBack);
             }
 
-            DrawBatch(batch);
+            DrawBatch(batch, batch.Mesh.ShadowMesh is { IndexCount: > 0 } stand ? stand : batch.Mesh);
         }
 
         Rlgl.DisableFramebuffer();
     }
 
-    private void DrawBatch(InstanceBatch batch)
+    private void DrawBatch(InstanceBatch batch) => DrawBatch(batch, batch.Mesh);
+
+    private void DrawBatch(InstanceBatch batch, Mesh mesh)
     {
-        var gpu = _meshes[batch.Mesh];
+        var gpu = _meshes[mesh];
         Rlgl.EnableVertexArray(gpu.VertexArray);
         _instanceBuffer.Bind(batch.First);
         unsafe

@@ -10,13 +10,30 @@ public sealed partial class SceneRenderer
 {
     private void DrawSurfaces(FramePlan plan)
     {
-        _scene.Ensure(plan.Width, plan.Height);
-        Rlgl.EnableFramebuffer(_scene.Framebuffer);
-        Rlgl.Viewport(0, 0, plan.Width, plan.Height);
+        var viewport = plan.Viewport;
+        var x = (int)viewport.X;
+        var y = (int)viewport.Y;
+        if (plan.Direct)
+        {
+            Rlgl.DisableFramebuffer();
+        }
+        else
+        {
+            _scene.Ensure(plan.Width, plan.Height);
+            Rlgl.EnableFramebuffer(_scene.Framebuffer);
+        }
+
+        Rlgl.Viewport(x, y, plan.Width, plan.Height);
         var clear = plan.Camera.ClearColor;
-        Rlgl.ClearColor((byte)(Mathx.Clamp01(clear.R) * 255f), (byte)(Mathx.Clamp01(clear.G) * 255f), (byte)(Mathx.Clamp01(clear.B) * 255f), 0);
+        Rlgl.ClearColor((byte)(Mathx.Clamp01(clear.R) * 255f), (byte)(Mathx.Clamp01(clear.G) * 255f), (byte)(Mathx.Clamp01(clear.B) * 255f), plan.Direct ? (byte)255 : (byte)0);
+        // Clearing obeys the scissor box: only the picture's part of the window is cleared.
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, plan.Width, plan.Height);
         Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
         Rlgl.DisableColorBlend();
+        // The window keeps its alpha; only an off-screen picture carries the glow mask there.
+        Rlgl.ColorMask(true, true, true, !plan.Direct);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         _lit.Use();
@@ -29,7 +46,7 @@ public sealed partial class SceneRenderer
         // The sky goes in after the solid surfaces, at the far plane: the depth test skips every covered pixel.
         DrawSky(plan);
 
-        if (_transparent.Count > 0)
+        if (_transparent.Count > 0 || _sprites.Count > 0)
         {
             // See-through colour blends over what is there; the glow mask in alpha is left as it was.
             Rlgl.EnableColorBlend();
@@ -41,11 +58,13 @@ public sealed partial class SceneRenderer
                 DrawLitBatch(batch);
             }
 
+            DrawSprites(plan);
             Rlgl.EnableDepthMask();
             Rlgl.SetBlendMode(BlendMode.Alpha);
             Rlgl.DisableColorBlend();
         }
 
+        Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableFramebuffer();
     }
 
@@ -71,6 +90,7 @@ public sealed partial class SceneRenderer
         _sky.Set("u_horizon", sky.Horizon);
         _sky.Set("u_bottom", sky.Bottom);
         _sky.Set("u_exponent", MathF.Max(0.05f, sky.Exponent));
+        SetFinishUniforms(_sky, plan, plan.Direct);
         DrawFullScreen();
         Rlgl.EnableDepthMask();
     }
@@ -96,6 +116,7 @@ public sealed partial class SceneRenderer
         _lit.Set("u_rimColor", settings.RimColor);
         _lit.Set("u_fog", new Vector4(settings.FogEnabled ? 1f : 0f, settings.FogStart, settings.FogEnd, 0f));
         _lit.Set("u_fogColor", settings.FogColor);
+        SetFinishUniforms(_lit, plan, plan.Direct);
 
         if (plan.Shadows && plan.Sun is { } caster)
         {

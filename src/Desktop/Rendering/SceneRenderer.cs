@@ -19,6 +19,7 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _brightPass;
     private readonly ShaderProgram _post;
+    private readonly ShaderProgram _particle;
     private readonly uint _emptyVertexArray;
     private readonly MeshUploadScratch _scratch = new();
     private readonly InstanceBuffer _instanceBuffer = new();
@@ -35,6 +36,7 @@ public sealed partial class SceneRenderer : IDisposable
         _sky = ShaderProgram.Load("sky", FullScreenTriangle.FarVertex, SkyShader.Fragment);
         _brightPass = ShaderProgram.Load("bright pass", FullScreenTriangle.Vertex, BrightPassShader.Fragment);
         _post = ShaderProgram.Load("post", FullScreenTriangle.Vertex, PostShader.Fragment);
+        _particle = ShaderProgram.Load("particle", ParticleShader.Vertex, ParticleShader.Fragment);
         // The core profile draws nothing without a vertex array bound, even one with no buffers.
         _emptyVertexArray = Rlgl.LoadVertexArray();
     }
@@ -58,21 +60,9 @@ public sealed partial class SceneRenderer : IDisposable
     public Color BarColor { get; set; } = Color.Black;
 
     /// <summary>
-    /// True when a window can be opened at all. Opening one without a display ends the process, so ask
-    /// this before the window is made.
+    /// A renderer for the open window, or none when no window is open: a headless run makes none and draws
+    /// nothing. (Opening a window with no display ends the process; the start-up checks for one first.)
     /// </summary>
-    public static bool HasDisplay()
-    {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-        {
-            return true;
-        }
-
-        return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-    }
-
-    /// <summary>A renderer for the open window, or none when no window is open (headless runs draw nothing).</summary>
     public static SceneRenderer? TryCreate()
     {
         if (!Raylib.IsWindowReady())
@@ -148,6 +138,12 @@ public sealed partial class SceneRenderer : IDisposable
         _sky.Dispose();
         _brightPass.Dispose();
         _post.Dispose();
+        _particle.Dispose();
+        _dot?.Dispose();
+        foreach (var texture in _spriteTextures.Values)
+        {
+            texture.Dispose();
+        }
     }
 
     private static Raylib_cs.Color ToRaylib(Color color) => new(

@@ -26,8 +26,8 @@ internal static class LitShader
         }
         """;
 
-    public const string Fragment = """
-        #version 330
+    public const string Fragment = "#version 330\n" + FinishShader.Functions + """
+
         in vec3 v_world;
         in vec3 v_normal;
         in vec4 v_color;
@@ -59,12 +59,21 @@ internal static class LitShader
             return depth - u_shadowBias <= texture(u_shadowMap, uv).r ? 1.0 : 0.0;
         }
 
-        // Bilinear-weighted comparisons over a 4x4 texel block: a smooth 3x3 filter.
+        // Bilinear-weighted comparisons over a 4x4 texel block: a smooth 3x3 filter. Where the block's four
+        // corners agree the pixel is well inside light or shadow, and the other twelve taps are skipped.
         float softShadow(vec2 uv, float depth)
         {
             vec2 texel = uv / u_shadowTexel - 0.5;
             vec2 base = floor(texel);
             vec2 f = texel - base;
+            float corners = shadowTap((base + vec2(-0.5, -0.5)) * u_shadowTexel, depth)
+                          + shadowTap((base + vec2(2.5, -0.5)) * u_shadowTexel, depth)
+                          + shadowTap((base + vec2(-0.5, 2.5)) * u_shadowTexel, depth)
+                          + shadowTap((base + vec2(2.5, 2.5)) * u_shadowTexel, depth);
+            if (corners == 0.0 || corners == 4.0)
+            {
+                return corners * 0.25;
+            }
             float sum = 0.0;
             for (int y = -1; y <= 2; y++)
             {
@@ -127,11 +136,19 @@ internal static class LitShader
                 float visibility = facing > -0.2 ? sunVisibility(n) : 0.0;
                 vec3 ambient = mix(u_ambientGround, u_ambientSky, n.y * 0.5 + 0.5);
                 vec3 sun = u_sunColor * wrap * wrap * visibility;
-                vec3 halfway = normalize(toLight + toEye);
-                float shininess = mix(12.0, 90.0, u_gloss);
-                float highlight = pow(max(dot(n, halfway), 0.0), shininess) * u_gloss * visibility;
-                float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * u_rim;
-                color = albedo * (ambient + sun) + u_sunColor * highlight * 0.6 + u_rimColor * rim * (0.4 + 0.6 * visibility);
+                color = albedo * (ambient + sun);
+                // Matte materials skip the highlight and the rim: the branch is the same for the whole batch.
+                if (u_gloss > 0.0)
+                {
+                    vec3 halfway = normalize(toLight + toEye);
+                    float shininess = mix(12.0, 90.0, u_gloss);
+                    color += u_sunColor * (pow(max(dot(n, halfway), 0.0), shininess) * u_gloss * visibility * 0.6);
+                }
+                if (u_rim > 0.0)
+                {
+                    float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * u_rim;
+                    color += u_rimColor * rim * (0.4 + 0.6 * visibility);
+                }
             }
 
             if (u_fog.x > 0.5)
@@ -140,7 +157,7 @@ internal static class LitShader
                 color = mix(color, u_fogColor, clamp((distance - u_fog.y) / max(u_fog.z - u_fog.y, 0.001), 0.0, 1.0));
             }
 
-            fragColor = vec4(u_shading == 2 ? color : shoulder(color), u_shading == 3 ? v_color.a : glow);
+            fragColor = vec4(finishHere(u_shading == 2 ? color : shoulder(color)), u_shading == 3 ? v_color.a : glow);
         }
         """;
 }

@@ -1,10 +1,10 @@
 namespace Coinmill.Desktop.Shaders;
 
-/// <summary>The final pass into the window: bloom, colour grade and vignette, each switched by a uniform.</summary>
+/// <summary>The final pass into the window, when there is one: the bloom, then the grade and vignette, each switched by a uniform.</summary>
 internal static class PostShader
 {
-    public const string Fragment = """
-        #version 330
+    public const string Fragment = "#version 330\n" + FinishShader.Functions + """
+
         in vec2 v_uv;
 
         uniform sampler2D u_scene;
@@ -13,13 +13,6 @@ internal static class PostShader
 
         uniform vec4 u_bloomParams;     // enabled, intensity, unused, unused
         uniform vec3 u_bloomTint;
-        uniform vec4 u_grade;           // enabled, exposure multiplier, contrast, saturation
-        uniform vec4 u_grade2;          // temperature, split toning, unused, unused
-        uniform vec3 u_shadowTint;
-        uniform vec3 u_highlightTint;
-        uniform vec4 u_vignette;        // enabled, intensity, smoothness, aspect
-        uniform vec3 u_vignetteColor;
-
         out vec4 fragColor;
 
         vec3 bloomAt(vec2 uv)
@@ -43,26 +36,7 @@ internal static class PostShader
                 color += bloomAt(v_uv) * u_bloomTint * u_bloomParams.y;
             }
 
-            if (u_grade.x > 0.5)
-            {
-                color *= u_grade.y;
-                // Warmth: push red up and blue down, or the other way.
-                color *= vec3(1.0 + 0.1 * u_grade2.x, 1.0, 1.0 - 0.1 * u_grade2.x);
-                color = (color - 0.5) * u_grade.z + 0.5;
-                float luma = dot(color, vec3(0.299, 0.587, 0.114));
-                color = mix(vec3(luma), color, u_grade.w);
-                vec3 tint = mix(u_shadowTint, u_highlightTint, smoothstep(0.1, 0.9, luma));
-                color = mix(color, color * tint * 1.6, u_grade2.y * (1.0 - abs(luma - 0.5)));
-            }
-
-            if (u_vignette.x > 0.5)
-            {
-                vec2 centred = (v_uv - 0.5) * vec2(u_vignette.w, 1.0);
-                float edge = smoothstep(0.8 - u_vignette.z * 0.5, 0.8 + u_vignette.z * 0.3, length(centred) * 1.25);
-                color = mix(color, u_vignetteColor, edge * u_vignette.y);
-            }
-
-            fragColor = vec4(clamp(color, 0.0, 1.0), 1.0);
+            fragColor = vec4(finish(color, v_uv), 1.0);
         }
         """;
 }

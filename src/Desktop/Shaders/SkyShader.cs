@@ -3,8 +3,8 @@ namespace Coinmill.Desktop.Shaders;
 /// <summary>The sky gradient, from the height of the view direction through each pixel.</summary>
 internal static class SkyShader
 {
-    public const string Fragment = """
-        #version 330
+    public const string Fragment = "#version 330\n" + FinishShader.Functions + """
+
         in vec2 v_uv;
 
         uniform vec3 u_forward;
@@ -26,7 +26,7 @@ internal static class SkyShader
             vec3 color = height >= 0.0
                 ? mix(u_horizon, u_top, pow(height, u_exponent))
                 : mix(u_horizon, u_bottom, pow(-height, u_exponent));
-            fragColor = vec4(color, 0.0);
+            fragColor = vec4(finishHere(color), 0.0);
         }
         """;
 }

@@ -2,10 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Coinmill.Content;
-using Coinmill.Desktop.Rendering;
+using Coinmill.Desktop.Sprites;
 using Coinmill.Desktop.Startup;
 using Coinmill.Engine;
-using Coinmill.Engine.Rendering;
 using Coinmill.Engine.UI;
 using Coinmill.Services;
 using Raylib_cs;
@@ -41,10 +40,14 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
             Version = version,
         });
 
+        // The first picture of an SVG is slow; make it while the window opens.
+        var sprites = new SvgRasterizer();
+        var warmUp = Task.Run(sprites.WarmUp);
         OpenWindow();
         var window = new WindowState();
         var audio = AudioOutput.Open(runtime);
-        var renderer = SceneRenderer.TryCreate()!;
+        warmUp.Wait();
+        var graphics = new DesktopGraphics(runtime, sprites);
         try
         {
             runtime.Start();
@@ -60,7 +63,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
                 Raylib.SetTargetFPS(runtime.TargetFrameRate);
                 runtime.Step(delta);
                 audio.Update();
-                renderer.DrawFrame(RenderWorld.For(runtime));
+                graphics.Draw(runtime);
             }
 
             Log.Debug("Coinmill closing");
@@ -71,7 +74,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
             // The run saves first; the graphics go before their window does.
             runtime.Dispose();
             audio.Dispose();
-            renderer.Dispose();
+            graphics.Dispose();
             Raylib.CloseWindow();
         }
 

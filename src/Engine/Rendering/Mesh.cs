@@ -25,6 +25,12 @@ public sealed partial class Mesh
 
     public string Name { get; set; }
 
+    /// <summary>
+    /// A simpler stand-in the sun's shadow pass draws instead of this mesh; none draws the mesh itself. Shadows
+    /// are soft and small on screen, so a third of the triangles casts the same shadow for a third of the cost.
+    /// </summary>
+    public Mesh? ShadowMesh { get; set; }
+
     public ReadOnlySpan<Vector3> Vertices => _vertices;
 
     /// <summary>One per vertex, or empty until set or recalculated.</summary>

@@ -16,7 +16,8 @@ public static partial class Primitives
             var theta = MathF.PI * ring / rings;
             for (var segment = 0; segment <= segments; segment++)
             {
-                var phi = 2f * MathF.PI * segment / segments;
+                // The seam column repeats the first one exactly, so welding finds them equal.
+                var phi = 2f * MathF.PI * (segment % segments) / segments;
                 var normal = new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
                 builder.AddVertex(normal * radius, normal, new Vector2((float)segment / segments, 1f - (float)ring / rings));
             }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Coinmill.Engine.UI;
 
 namespace Coinmill.Engine.Rendering;
 
@@ -18,7 +19,18 @@ public sealed class RenderWorld
     private readonly LiveSet<Light> _lights = new();
     private readonly LiveSet<PostProcessVolume> _volumes = new();
 
+    private RenderWorld(Runtime runtime)
+    {
+        Runtime = runtime;
+    }
+
+    /// <summary>The run this world belongs to; its particle systems are drawn with it.</summary>
+    public Runtime Runtime { get; }
+
     public RenderSettings Settings { get; } = new();
+
+    /// <summary>The pictures that particle renderers name in their sprite name; a name not found draws a soft dot.</summary>
+    public Dictionary<string, Sprite> ParticleSprites { get; } = new(StringComparer.Ordinal);
 
     public QualitySettings Quality { get; } = new();
 
@@ -33,7 +45,7 @@ public sealed class RenderWorld
     /// <summary>The world of the run going on this thread.</summary>
     public static RenderWorld Current => For(Runtime.RequireCurrent());
 
-    public static RenderWorld For(Runtime runtime) => Worlds.GetValue(runtime, static _ => new RenderWorld());
+    public static RenderWorld For(Runtime runtime) => Worlds.GetValue(runtime, static run => new RenderWorld(run));
 
     /// <summary>The live camera tagged "MainCamera", else the live camera of the highest depth; none without one.</summary>
     public Camera? MainCamera

@@ -4,7 +4,7 @@ namespace Coinmill.Engine.Rendering;
 public sealed class Vignette() : PostProcessEffect("Vignette")
 {
     /// <summary>0 (none) to 1 (black corners).</summary>
-    public float Intensity { get; set; } = 0.3f;
+    public float Intensity { get; set; } = 0.4f;
 
     /// <summary>How gradual the edge is, 0.01 to 1.</summary>
     public float Smoothness { get; set; } = 0.45f;

@@ -68,9 +68,17 @@ public static class Ui
         return button;
     }
 
+    /// <summary>A fixed size; a node that was stretched over its parent is first pinned to its centre.</summary>
     public static Node Size(this Node node, float width, float height)
     {
-        RectTransform.Of(node).SizeDelta = new Vector2(width, height);
+        var rect = RectTransform.Of(node);
+        if (rect.AnchorMin != rect.AnchorMax)
+        {
+            rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
+            rect.AnchoredPosition = Vector2.Zero;
+        }
+
+        rect.SizeDelta = new Vector2(width, height);
         return node;
     }
 
@@ -143,7 +151,7 @@ public static class Ui
     private static Node Place(this Node node, Vector2 anchor, Vector2 offset)
     {
         var rect = RectTransform.Of(node);
-        var size = rect.Size;
+        var size = rect.AnchorMin == rect.AnchorMax ? rect.SizeDelta : rect.Size;
         rect.AnchorMin = anchor;
         rect.AnchorMax = anchor;
         rect.Pivot = anchor;
