@@ -54,8 +54,9 @@ public sealed partial class EnemyController : Component
     [Inject]
     private InputSystem _inputSystem = null!;
 
-    [Inject]
-    private ResourceAnimator _resourcesAnimator = null!;
+    /// <summary>Flies the gems of a diamond enemy to their counter; without it they are credited at once.</summary>
+    [Inject(Optional = true)]
+    private ResourceAnimator? _resourcesAnimator = null;
 
     [Inject]
     private GlobalStatsController _globalStatController = null!;
