@@ -8,8 +8,12 @@ namespace Coinmill.Content.Levels;
 
 public sealed partial class LevelStage
 {
-    /// <summary>Units from the portal to the spawn points, and between the two points across the track.</summary>
-    private const float SpawnAhead = 0.5f;
+    /// <summary>
+    /// Units from the portal to the spawn points, behind it: blobs grow in out of sight in the portal's mouth and
+    /// walk out of it, and a crowd there has no pocket behind it to be pushed into. Then the units between the two
+    /// points across the track.
+    /// </summary>
+    private const float SpawnAhead = -1.0f;
     private const float SpawnSpread = 1.1f;
 
     /// <summary>Units before the tunnel where the exit catches the blobs.</summary>
@@ -68,7 +72,8 @@ public sealed partial class LevelStage
         var diamond = EnemyTemplates.BuildDiamond(templates, materials[0]);
         var deathFx = DeathEffect.Build(templates);
 
-        var start = PoseAt(SpawnAhead);
+        var portal = PoseAt(0f);
+        var start = portal with { Position = portal.At(0f, SpawnAhead) };
         var spawnerNode = new Node("Spawner", _run);
         var points = new[]
         {
@@ -109,7 +114,7 @@ public sealed partial class LevelStage
 
         _trapsNode = new Node("Traps", _run);
         GateSlot = new Node("GateSlot", _run);
-        KeepClear(start.Position, Layout.Width);
+        KeepClear(portal.Position, Layout.Width);
     }
 
     private void FinishRun() => TrapManager = _trapsNode.Add(new TrapManager { _traps = [.. _traps] });

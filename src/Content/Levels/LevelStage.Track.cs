@@ -8,28 +8,7 @@ public sealed partial class LevelStage
     private readonly List<(Vector3 Centre, float Radius)> _keepClear = [];
 
     /// <summary>The place on the centreline that lies the given distance from the portal, clamped to the track.</summary>
-    public TrackPose PoseAt(float distance)
-    {
-        distance = Math.Clamp(distance, 0f, Length);
-        var walked = 0f;
-        for (var i = 1; i < Path.Count; i++)
-        {
-            var from = Path[i - 1];
-            var to = Path[i];
-            var step = Vector3.Distance(from, to);
-            if (walked + step >= distance || i == Path.Count - 1)
-            {
-                var t = step > 0f ? Math.Clamp((distance - walked) / step, 0f, 1f) : 0f;
-                var ahead = to - from;
-                ahead.Y = 0f;
-                return new TrackPose(distance, Vector3.Lerp(from, to, t), Vector3.Normalize(ahead));
-            }
-
-            walked += step;
-        }
-
-        return new TrackPose(0f, Path[0], Vector3.UnitZ);
-    }
+    public TrackPose PoseAt(float distance) => Track.PoseAt(distance);
 
     /// <summary>Keeps scenery out of a circle on the ground, such as the sweep of a trap's arm.</summary>
     public void KeepClear(Vector3 centre, float radius) => _keepClear.Add((centre, radius));

@@ -18,25 +18,25 @@ public sealed partial class LevelStage
     public const float BoardWidth = 34f;
     public const float BoardDepth = 64f;
 
-    private LevelStage(Node root, TrackLayout layout, IReadOnlyList<Vector3> path, NavMesh navMesh, MeshBuilder scenery)
+    private LevelStage(Node root, TrackPath track, NavMesh navMesh, MeshBuilder scenery)
     {
         Root = root;
-        Layout = layout;
-        Path = path;
+        Track = track;
         NavMesh = navMesh;
         Scenery = scenery;
-        Length = MeasureLength(path);
     }
 
     public Node Root { get; }
 
-    public TrackLayout Layout { get; }
+    public TrackPath Track { get; }
+
+    public TrackLayout Layout => Track.Layout;
 
     /// <summary>The smoothed centreline, from the portal to the tunnel, sampled at even steps.</summary>
-    public IReadOnlyList<Vector3> Path { get; }
+    public IReadOnlyList<Vector3> Path => Track.Points;
 
     /// <summary>Units of track from the portal to the tunnel.</summary>
-    public float Length { get; }
+    public float Length => Track.Length;
 
     public NavMesh NavMesh { get; }
 
@@ -58,13 +58,14 @@ public sealed partial class LevelStage
         // The board reaches further away than towards the camera, so that the top of the screen is never sky.
         AddStatic(root, "Ground", ground, new Material("Ground"), castShadows: false).Node.LocalPosition = new Vector3(0f, 0f, 12f);
 
-        var path = Shapes.EvenPath(NavMeshBuilder.RoundCorners(layout.ControlPoints, layout.CornerRadius), 0.45f);
+        var track = new TrackPath(layout);
+        var path = track.Points;
         AddStatic(root, "Track", TrackModel.Build(path, layout.Width), new Material("Track"), castShadows: false);
-        var navMesh = NavMeshBuilder.FromCenterline(WalkableLine(layout.ControlPoints), layout.Width - 0.3f, layout.CornerRadius);
+        var navMesh = NavMeshBuilder.FromCenterline(track.WalkableControlPoints(), layout.Width - 0.3f, layout.CornerRadius);
         Runtime.RequireCurrent().Navigation.Mesh = navMesh;
 
         AddGateways(root, path, layout.Width + 0.8f);
-        var stage = new LevelStage(root, layout, path, navMesh, new MeshBuilder());
+        var stage = new LevelStage(root, track, navMesh, new MeshBuilder());
         stage.BuildRun();
         return stage;
     }
@@ -84,29 +85,6 @@ public sealed partial class LevelStage
     {
         var node = new Node(name, parent);
         return node.Add(new MeshRenderer { Mesh = mesh, Material = material, CastShadows = castShadows });
-    }
-
-    /// <summary>
-    /// The walkable ribbon runs on into the portal and the tunnel, so that blobs starting at the portal or
-    /// walking into the tunnel are never squeezed by the ribbon's ends.
-    /// </summary>
-    private static Vector3[] WalkableLine(Vector3[] points)
-    {
-        const float Overrun = 1.8f;
-        var first = Vector3.Normalize(points[0] - points[1]);
-        var last = Vector3.Normalize(points[^1] - points[^2]);
-        return [points[0] + first * Overrun, .. points, points[^1] + last * Overrun];
-    }
-
-    private static float MeasureLength(IReadOnlyList<Vector3> path)
-    {
-        var length = 0f;
-        for (var i = 1; i < path.Count; i++)
-        {
-            length += Vector3.Distance(path[i - 1], path[i]);
-        }
-
-        return length;
     }
 
     private static void AddCamera(Node root)
