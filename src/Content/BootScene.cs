@@ -1,5 +1,6 @@
 using Coinmill.Content.Screens;
 using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
@@ -21,17 +22,32 @@ public static class BootScene
         var tree = Ui.Canvas("Interface", sortOrder: 0);
         var input = InputSurface.Build(tree);
         var swipe = tree.Add(new SwipeSystem());
-        UpgradeBar.Build(Ui.Canvas("HUD", sortOrder: 10, tree));
-        var menu = tree.Add(new MenuUI());
+        var hudCanvas = Ui.Canvas("HUD", sortOrder: 10, tree);
+        UpgradeBar.Build(hudCanvas);
+        var hud = HudScreen.Build(hudCanvas);
+        var menu = tree.Add(new MenuUI { coinsUI = hud.Counters });
         var fader = CoverScreen.Build(tree);
+        var performance = tree.Add(QualityPresets.Controller());
         var pools = new Node("PoolService", tree).Add(new PoolService { _defaultPoolConfig = PoolSettings.Default() });
 
         var application = SceneContext.Install(
             parent: null,
             [tree],
-            tree.Add(new ApplicationInstaller { _menuUI = menu, _inputSystem = input, _swipeSystem = swipe, sceneFaderController = fader }),
+            tree.Add(new ApplicationInstaller
+            {
+                _menuUI = menu,
+                _inputSystem = input,
+                _swipeSystem = swipe,
+                _coinsAnimator = hud.CoinsAnimator,
+                _simpleResourcesAnimator = hud.SimpleAnimator,
+                sceneFaderController = fader,
+                _adaptivePerformanceController = performance,
+            }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);
+        var music = new Node("Music");
+        Node.KeepAcrossLoads(music);
+        music.AddComponent<BackgroundMusicHelper>();
         application.Initialize();
         ApplicationScope.Set(Runtime.RequireCurrent(), application);
 

@@ -4,6 +4,7 @@ using Coinmill.Engine;
 using Coinmill.Services;
 using Coinmill.Services.Host;
 using Corvix.Foundation;
+using Corvix.Helpers;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -29,6 +30,7 @@ public static class CoinmillGame
         RegisterResources(runtime.Resources);
         BuiltInGameConfig.Register(runtime.Resources, host.Settings.GameId, host.Version);
         runtime.Options.Hooks.BeforeFirstScene.Add(PelmoraConfig.init);
+        runtime.Options.Hooks.BeforeFirstScene.Add(SafeArea.Refresh);
         runtime.Options.Hooks.AfterFirstScene.Add(SoundController.Initialize);
 
         return runtime;
@@ -36,6 +38,7 @@ public static class CoinmillGame
 
     private static void RegisterResources(ResourceCatalog resources)
     {
+        SoundBank.Prepare();
         resources.Register(SoundController.MAIN_MIXER_NAME, SoundBank.Mixer);
         resources.Register(SoundController.SOUND_INFO_NAME, SoundBank.Table);
         NoNetworkScreen.Register(resources);

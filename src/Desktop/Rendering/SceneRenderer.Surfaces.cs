@@ -64,6 +64,9 @@ public sealed partial class SceneRenderer
             Rlgl.DisableColorBlend();
         }
 
+#if DEBUG
+        DrawDebugLines(plan);
+#endif
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableFramebuffer();
     }

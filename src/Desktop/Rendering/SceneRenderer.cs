@@ -139,6 +139,9 @@ public sealed partial class SceneRenderer : IDisposable
         _brightPass.Dispose();
         _post.Dispose();
         _particle.Dispose();
+#if DEBUG
+        DisposeDebugLines();
+#endif
         _dot?.Dispose();
         foreach (var texture in _spriteTextures.Values)
         {

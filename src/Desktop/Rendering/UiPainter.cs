@@ -67,6 +67,12 @@ public sealed partial class UiPainter : IDisposable
                 ApplyClip(clip);
             }
 
+            if (HasEffects(command))
+            {
+                DrawWithEffects(command);
+                continue;
+            }
+
             switch (command)
             {
                 case SpriteQuad quad:
@@ -95,6 +101,7 @@ public sealed partial class UiPainter : IDisposable
         _disposed = true;
         _glyphs.PageRetired -= OnPageRetired;
         _white.Dispose();
+        DisposeEffects();
         foreach (var texture in _spriteTextures.Values)
         {
             texture.Dispose();

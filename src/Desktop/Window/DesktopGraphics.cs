@@ -23,6 +23,7 @@ internal sealed class DesktopGraphics : IDisposable
         _glyphs = new GlyphAtlasCache(_typefaces);
         _painter = new UiPainter(_sprites, _glyphs);
         _renderer = SceneRenderer.TryCreate() ?? throw new InvalidOperationException("The window is not open.");
+        _renderer.Sprites = _sprites;
         UiSystem.For(runtime).Font = new SkiaFontMetrics(_typefaces);
     }
 

@@ -60,6 +60,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
                 last = now;
                 window.Apply(runtime);
                 MouseInput.Feed(UiSystem.For(runtime).Pointer);
+                KeyboardFeed.Feed(KeyboardInput.For(runtime));
                 Raylib.SetTargetFPS(runtime.TargetFrameRate);
                 runtime.Step(delta);
                 audio.Update();
@@ -98,6 +99,7 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Coinmill");
         Raylib.SetExitKey(KeyboardKey.Null);
+        Screen.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
 
         // Shrink a window that would not fit the monitor, keeping its shape.
         var monitor = Raylib.GetCurrentMonitor();

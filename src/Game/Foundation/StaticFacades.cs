@@ -1,5 +1,8 @@
 using Coinmill.Engine.UI;
 using Coinmill.Services.Haptics;
+using Corvix.Analytics;
+using Corvix.Helpers;
+using Corvix.Perfomance;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -14,6 +17,7 @@ public static class StaticFacades
     public static void ResetAll()
     {
         Screen.Reset();
+        SafeArea.Reset();
         SoundController.Reset();
         PelmoraManager.Reset();
         PelmoraRemoteConfig.Reset();
@@ -22,6 +26,8 @@ public static class StaticFacades
         PelmoraAds.Reset();
         PelmoraAttribution.Reset();
         PelmoraLocalization.Reset();
+        AnalyticsHelper.Reset();
+        AdaptivePerformanceController.Reset();
         Haptics.Reset();
     }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 
+using Corvix.Helpers;
+
 namespace Corvix.SceneFader;
 
 /// <summary>A full-screen panel that fades in with a turning circle and a "Loading..." label whose dots cycle.</summary>
@@ -42,11 +44,11 @@ public sealed class FaderBlackScreenAnimation : BaseSceneFaderAnimation
 
     public override void ShowImmediately()
     {
-        Node.SetActive(true);
+        this.SetActive();
         content.Alpha = 1f;
     }
 
     public override void HideImmediately() => content.Alpha = 0f;
 
-    private void UpdateLoadingText() => loadingText.Text = FaderHelpers.LoadingText(loadingTextStr, dotsSpeed, Time.Now);
+    private void UpdateLoadingText() => loadingText.Text = LoadingDots.Text(loadingTextStr, dotsSpeed, Time.Now);
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 
+using Corvix.Helpers;
+
 namespace Corvix.SceneFader;
 
 /// <summary>Images that grow and fade in together, each at its own pace, and shrink away again.</summary>
@@ -17,7 +19,7 @@ public sealed class FaderCircleAnimation : BaseSceneFaderAnimation
         _sequence?.Kill();
 
         // Hiding switches the look off; without this the next show would play unseen.
-        Node.SetActive(true);
+        this.SetActive();
         var sequence = Sequence.Create();
         foreach (var item in animationItems)
         {
@@ -50,11 +52,11 @@ public sealed class FaderCircleAnimation : BaseSceneFaderAnimation
 
     public override void ShowImmediately()
     {
-        Node.SetActive(true);
+        this.SetActive();
         foreach (var item in animationItems)
         {
             item.image.Node.LocalScale = new Vector3(item.showScaleSize);
-            FaderHelpers.SetAlpha(item.image, 1f);
+            item.image.Color = item.image.Color.WithAlpha(1f);
         }
 
         if (logo is not null)
@@ -65,11 +67,11 @@ public sealed class FaderCircleAnimation : BaseSceneFaderAnimation
 
     public override void HideImmediately()
     {
-        Node.SetActive(false);
+        this.SetInactive();
         foreach (var item in animationItems)
         {
             item.image.Node.LocalScale = Vector3.Zero;
-            FaderHelpers.SetAlpha(item.image, 0f);
+            item.image.Color = item.image.Color.WithAlpha(0f);
         }
     }
 }

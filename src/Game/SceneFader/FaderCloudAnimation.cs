@@ -3,6 +3,8 @@ using System.Numerics;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 
+using Corvix.Helpers;
+
 namespace Corvix.SceneFader;
 
 /// <summary>
@@ -34,9 +36,9 @@ public sealed class FaderCloudAnimation : BaseSceneFaderAnimation
 
     public override void ShowImmediately()
     {
-        Node.SetActive(true);
+        this.SetActive();
         StopAllRoutines();
-        FaderHelpers.SetAlpha(bgImage, 1f);
+        bgImage.Color = bgImage.Color.WithAlpha(1f);
         loadingText.Alpha = 1f;
         Place(toStart: true);
     }
@@ -44,7 +46,7 @@ public sealed class FaderCloudAnimation : BaseSceneFaderAnimation
     public override void HideImmediately()
     {
         StopAllRoutines();
-        FaderHelpers.SetAlpha(bgImage, 0f);
+        bgImage.Color = bgImage.Color.WithAlpha(0f);
         loadingText.Alpha = 0f;
         Place(toStart: false);
     }
@@ -66,7 +68,7 @@ public sealed class FaderCloudAnimation : BaseSceneFaderAnimation
         foreach (var part in Parts())
         {
             var target = toStart ? _startPositions[i] : 0f;
-            part.RectTransform.AnchorMoveXTo(target, FaderHelpers.RandomIn(minMaxMoveTime));
+            part.RectTransform.AnchorMoveXTo(target, minMaxMoveTime.GetRandom());
             i++;
         }
 

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Coinmill.Engine;
 
+using Corvix.Helpers;
+
 namespace Corvix.SceneFader;
 
 /// <summary>
@@ -32,8 +34,8 @@ public sealed class FaderLogosScaleAnimation : BaseSceneFaderAnimation
 
     public override void ShowImmediately()
     {
-        Node.SetActive(true);
-        FaderHelpers.ShuffleInPlace(items);
+        this.SetActive();
+        items.Shuffle();
         foreach (var item in items)
         {
             item.KillTweens();
@@ -43,7 +45,7 @@ public sealed class FaderLogosScaleAnimation : BaseSceneFaderAnimation
 
     public override void HideImmediately()
     {
-        FaderHelpers.ShuffleInPlace(items);
+        items.Shuffle();
         foreach (var item in items)
         {
             item.LocalScale = Vector3.Zero;

@@ -1,3 +1,5 @@
+using Corvix.Helpers;
+
 namespace Corvix.SceneFader;
 
 /// <summary>Tiles that go in a fresh random order every time.</summary>
@@ -5,7 +7,7 @@ public sealed class FaderRandomSquareAnimation : FaderSquareGridAnimation
 {
     protected override void OrderParts()
     {
-        FaderHelpers.ShuffleInPlace(parts);
+        parts.Shuffle();
         parts = [.. parts];
     }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 
+using Corvix.Helpers;
+
 namespace Corvix.SceneFader;
 
 /// <summary>
@@ -49,18 +51,22 @@ public sealed class FaderScrollingAnimation : BaseSceneFaderAnimation
 
     public override void ShowImmediately()
     {
-        Node.SetActive(true);
-        FaderHelpers.SetAlpha(fadeImage, 1f);
+        this.SetActive();
+
+        // The drift goes on after a hide; left where it went, the picture would no longer cover the screen.
+        fadeImage.Node.KillTweens();
+        fadeImage.Node.Position = Vector3.Zero;
+        fadeImage.Color = fadeImage.Color.WithAlpha(1f);
         loadingTextCanvas.Alpha = 1f;
         loadingText.Text = "";
     }
 
     public override void HideImmediately()
     {
-        FaderHelpers.SetAlpha(fadeImage, 0f);
+        fadeImage.Color = fadeImage.Color.WithAlpha(0f);
         loadingTextCanvas.Alpha = 0f;
         loadingText.Text = "";
     }
 
-    private void UpdateLoadingText() => loadingText.Text = FaderHelpers.LoadingText(loadingTextStr, dotsSpeed, Time.Now);
+    private void UpdateLoadingText() => loadingText.Text = LoadingDots.Text(loadingTextStr, dotsSpeed, Time.Now);
 }

@@ -2,6 +2,8 @@ using System.Collections;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 
+using Corvix.Helpers;
+
 namespace Corvix.SceneFader;
 
 /// <summary>
@@ -52,7 +54,7 @@ public abstract class FaderSquareGridAnimation : BaseSceneFaderAnimation
 
     public override void ShowImmediately()
     {
-        Node.SetActive(true);
+        this.SetActive();
         StopAllRoutines();
         foreach (var part in parts)
         {

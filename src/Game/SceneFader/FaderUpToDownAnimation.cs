@@ -2,6 +2,8 @@ using System.Collections;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 
+using Corvix.Helpers;
+
 namespace Corvix.SceneFader;
 
 /// <summary>
@@ -32,7 +34,7 @@ public sealed class FaderUpToDownAnimation : BaseSceneFaderAnimation
 
     public override void ShowImmediately()
     {
-        Node.SetActive(true);
+        this.SetActive();
         SetY(upImage, _upStart);
         SetY(downImage, _downStart);
         upImage.Node.SetActive(false);

@@ -2,6 +2,8 @@ using System.Collections;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 
+using Corvix.Helpers;
+
 namespace Corvix.SceneFader;
 
 /// <summary>
@@ -34,7 +36,7 @@ public sealed class FaderWaveAnimation : BaseSceneFaderAnimation
 
     public override void ShowImmediately()
     {
-        Node.SetActive(true);
+        this.SetActive();
         StopAllRoutines();
         SetFill(1f);
     }

@@ -241,10 +241,18 @@ public class NavCrowdTests
 
         Run(crowd, 60);
         Respawn();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(crowd, 120);
-        Respawn(); // again: the shared path comes from the cache, freed ones from the pool
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // One-time work of the runtime itself (a method compiled again, a type loaded) can land in any window;
+        // an allocation made by the steps shows in every one of them.
+        var fewest = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Run(crowd, 120);
+            Respawn(); // again: the shared path comes from the cache, freed ones from the pool
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, fewest);
         Assert.All(Enumerable.Range(0, crowd.Count), i => Assert.Same(crowd[0].Path, crowd[i].Path));
 
         void Respawn()

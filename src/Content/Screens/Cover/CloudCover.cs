@@ -11,8 +11,8 @@ namespace Coinmill.Content.Screens.Cover;
 /// </summary>
 internal static class CloudCover
 {
-    public const float FrontReach = 600f;
-    public const float BackReach = 560f;
+    public const float FrontReach = 560f;
+    public const float BackReach = 520f;
 
     public static FaderCloudAnimation Build(Node look)
     {

@@ -17,9 +17,9 @@ internal static class ScrollingCover
         var canvas = CoverKit.Group(CoverKit.Stretched(look, "Loading"));
         var badge = CoverKit.Placed(canvas.Node, "Badge", new Vector2(760f, 820f), Vector2.Zero).Node;
         CoverKit.Picture(badge, "Card", CoverSprites.Card, Vector2.Zero);
-        CoverKit.Text(badge, "Name", CoverBadge.GameName, CoverKit.Title, new Vector2(720f, 170f), new Vector2(0f, 262f));
-        var spinner = CoverKit.Picture(badge, "Spinner", CoverSprites.Spinner, new Vector2(0f, 20f), size: new Vector2(470f));
-        CoverKit.Picture(badge, "Blob", CoverSprites.Blob, new Vector2(0f, 20f), size: new Vector2(300f, 275f));
+        CoverKit.Text(badge, "Name", CoverBadge.GameName, CoverKit.Title, new Vector2(720f, 170f), new Vector2(0f, 290f));
+        var spinner = CoverKit.Picture(badge, "Spinner", CoverSprites.Spinner, new Vector2(0f, -20f), size: new Vector2(400f));
+        CoverKit.Picture(badge, "Blob", CoverSprites.Blob, new Vector2(0f, -20f), size: new Vector2(250f, 229f));
         var label = CoverKit.Text(badge, "Caption", "", CoverKit.Caption, new Vector2(640f, 100f), new Vector2(0f, -280f));
         return look.Add(new FaderScrollingAnimation
         {

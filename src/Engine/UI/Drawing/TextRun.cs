@@ -21,4 +21,10 @@ public sealed class TextRun : UiDrawCommand
 
     /// <summary>The node whose label this is.</summary>
     public Node? Source { get; init; }
+
+    /// <summary>
+    /// While the label's characters are animated: one look for each of <see cref="Glyphs"/>, in the same order,
+    /// which replaces the run's colours and moves the glyph. None otherwise.
+    /// </summary>
+    public IReadOnlyList<GlyphLook>? GlyphLooks { get; internal set; }
 }

@@ -8,4 +8,13 @@ public abstract class UiDrawCommand
 
     /// <summary>The final colour: the graphic's colour with every canvas group's alpha multiplied in.</summary>
     public Color Color { get; init; } = Color.White;
+
+    /// <summary>A gradient multiplied into <see cref="Color"/> across the graphic; none for a plain colour.</summary>
+    public GradientFill? Gradient { get; internal set; }
+
+    /// <summary>A band of light over the graphic, added to its colour where it is opaque; none while no shine shows.</summary>
+    public ShineFill? Shine { get; internal set; }
+
+    /// <summary>Breaks the graphic up into noise with a glowing rim; none while it is whole.</summary>
+    public DissolveFill? Dissolve { get; internal set; }
 }

@@ -2,10 +2,12 @@ using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Currency;
 using Corvix.Input;
+using Corvix.Perfomance;
 using Corvix.SaveLoad;
 using Corvix.SceneFader;
 using Corvix.StateMachine;
 using Corvix.UI;
+using ExtraMoneyAnim;
 
 namespace Corvix.Foundation;
 
@@ -15,7 +17,10 @@ public sealed class ApplicationInstaller : Installer
     public required MenuUI _menuUI;
     public required InputSystem _inputSystem;
     public required SwipeSystem _swipeSystem;
+    public required ResourceAnimator _coinsAnimator;
+    public required SimpleResourcesAnimator _simpleResourcesAnimator;
     public required SceneFaderController sceneFaderController;
+    public required AdaptivePerformanceController _adaptivePerformanceController;
 
     public override void InstallBindings(Container container)
     {
@@ -24,11 +29,14 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<MenuUI>().FromInstance(_menuUI).NonLazy();
         container.Bind<InputSystem>().FromInstance(_inputSystem);
         container.Bind<SwipeSystem>().FromInstance(_swipeSystem);
+        container.Bind<ResourceAnimator>().FromInstance(_coinsAnimator);
+        container.Bind<SimpleResourcesAnimator>().FromInstance(_simpleResourcesAnimator);
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();
         container.Bind<GameProgressController>().AsSingle().NonLazy();
         container.Bind<GlobalStatsController>().AsSingle().NonLazy();
         container.Bind<SceneLoader>().AsSingle().NonLazy();
+        container.Bind<AdaptivePerformanceController>().FromInstance(_adaptivePerformanceController).NonLazy();
     }
 }

@@ -2,6 +2,7 @@ using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Analytics;
 using Corvix.Currency;
+using Corvix.Perfomance;
 using Corvix.SaveLoad;
 using Corvix.StateMachine;
 using Corvix.UI;
@@ -20,6 +21,7 @@ public sealed class BootLoader(
     ISaveLoadSystem sls,
     GameResourcesController resourcesController,
     MenuUI menuUI,
+    AdaptivePerformanceController performanceController,
     GlobalStatsController globalStatsController) : IInitializable
 {
     public const int TargetFrameRate = 90;
@@ -29,6 +31,7 @@ public sealed class BootLoader(
     private readonly ISaveLoadSystem _sls = sls;
     private readonly GameResourcesController _resourcesController = resourcesController;
     private readonly MenuUI _menuUI = menuUI;
+    private readonly AdaptivePerformanceController _performanceController = performanceController;
     private readonly GlobalStatsController _globalStatsController = globalStatsController;
 
     public void Initialize() => Boot().Forget();
@@ -45,6 +48,7 @@ public sealed class BootLoader(
         _progressController.Initialize();
         _applicationStateMachine.Initialize();
         _menuUI.Initialize();
+        _performanceController.Initialize();
         AnalyticsHelper.Init();
         _applicationStateMachine.Enter<StartupApplicationState>();
     }

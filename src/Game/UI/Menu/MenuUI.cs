@@ -8,6 +8,9 @@ public sealed class MenuUI : Component
     /// <summary>The level heads-up display.</summary>
     public LevelUI? levelUI;
 
+    /// <summary>The currency counters' texts.</summary>
+    public ResourcesUI? coinsUI;
+
     public LevelUI? LevelUI => levelUI;
 
     /// <summary>Wires the settings panel once the saves are loaded.</summary>

@@ -60,12 +60,6 @@ public sealed partial class EnemyController
         SoundController.PlaySound(SoundName.DiamondDrop);
         var screen = Camera.Main?.WorldToScreenPoint(position) ?? Vector3.Zero;
         screen.Y += GemDropLift;
-        if (_resourcesAnimator is null)
-        {
-            _resourceController.Gems += reward;
-            return;
-        }
-
         _resourcesAnimator.DropGems(screen, () => _resourceController.Gems += reward, (int)(double)reward, GemShowDelay);
     }
 }

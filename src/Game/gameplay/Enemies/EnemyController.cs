@@ -54,9 +54,8 @@ public sealed partial class EnemyController : Component
     [Inject]
     private InputSystem _inputSystem = null!;
 
-    /// <summary>Flies the gems of a diamond enemy to their counter; without it they are credited at once.</summary>
-    [Inject(Optional = true)]
-    private ResourceAnimator? _resourcesAnimator = null;
+    [Inject]
+    private ResourceAnimator _resourcesAnimator = null!;
 
     [Inject]
     private GlobalStatsController _globalStatController = null!;

@@ -1,8 +1,0 @@
-namespace Coinmill.Content.Sounds;
-
-public enum Wave
-{
-    Sine,
-    Triangle,
-    Soft,
-}

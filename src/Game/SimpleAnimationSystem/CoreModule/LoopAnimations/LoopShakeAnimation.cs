@@ -1,0 +1,19 @@
+using Features.SimpleAnimation.CoreModule.Helpers;
+using Features.SimpleAnimation.CoreModule.Players;
+using Features.SimpleAnimation.CoreModule.Presets;
+
+namespace Features.SimpleAnimation.CoreModule.LoopAnimations;
+
+/// <summary>Shakes the node over and over while the node is shown.</summary>
+[ComponentMenu(SAPath.Loop_ + "Shake")]
+public sealed class LoopShakeAnimation : LoopAnimationBase
+{
+    public LoopShakePreset settings = new();
+    private readonly TweenPlayer player = new();
+
+    public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(settings.CreateTween(Node, onAnimationEndCallback));
+
+    public override void StopAnimation() => player.Stop();
+
+    public override void OnDisabled() => player.Settle();
+}
