@@ -25,7 +25,7 @@ public static class DeathEffect
             Bursts = [new ParticleBurst(0f, 1, 1)],
             StartLifetime = 1.5f,
             StartSpeed = 0f,
-            StartSize = ParticleRange.Between(1.15f, 1.35f),
+            StartSize = ParticleRange.Between(1.4f, 1.7f),
             StartRotation = ParticleRange.Between(0f, 360f),
             Shape = ParticleShape.Point,
             SizeOverLifetime = new ParticleCurve((0f, 0.25f), (0.08f, 1.05f), (0.16f, 1f), (0.7f, 0.95f), (1f, 0f)),
@@ -40,16 +40,16 @@ public static class DeathEffect
             Duration = 0.1f,
             Looping = false,
             RateOverTime = 0f,
-            Bursts = [new ParticleBurst(0f, 12, 16)],
+            Bursts = [new ParticleBurst(0f, 14, 18)],
             StartLifetime = ParticleRange.Between(0.45f, 0.75f),
             StartSpeed = ParticleRange.Between(2.4f, 4.6f),
-            StartSize = ParticleRange.Between(0.13f, 0.26f),
+            StartSize = ParticleRange.Between(0.2f, 0.36f),
             StartRotation = ParticleRange.Between(0f, 360f),
             GravityModifier = 1.3f,
             Shape = ParticleShape.Cone(60f, 0.25f) with { Rotation = new Vector3(-90f, 0f, 0f) },
             SizeOverLifetime = new ParticleCurve((0f, 1f), (0.75f, 0.9f), (1f, 0.2f)),
             SimulationSpace = ParticleSimulationSpace.World,
-            MaxParticles = 16,
+            MaxParticles = 18,
         });
         var sphere = drops.Add(new ParticleRenderer { Mode = ParticleRenderMode.Mesh, Mesh = Drop.Value });
 

@@ -24,7 +24,9 @@ public static class EnemyTemplates
     public static Material[] Materials()
     {
         var materials = new Material[EnemyTiers.All.Length + 1];
-        materials[0] = Jelly("Enemy 0", EnemyTiers.Diamond.Body, gloss: 0.95f);
+        // The crystal glows, so it stands out from every blob around it.
+        materials[0] = new Material("Enemy 0", MaterialShading.Emissive, EnemyTiers.Diamond.Body);
+        materials[0].SetFloat(MaterialProperties.Emission, 1.7f);
         foreach (var tier in EnemyTiers.All)
         {
             materials[tier.Level] = Jelly($"Enemy {tier.Level}", tier.Body, gloss: 0.75f);

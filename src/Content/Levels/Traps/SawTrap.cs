@@ -13,12 +13,12 @@ public static class SawTrap
     {
         var root = TrapKit.Root(site, "Saw");
         TrapKit.Part(root, "Frame", SawModel.Frame(site.PostOffset), Vector3.Zero);
-        var reach = site.TrackWidth / 2f - 0.45f;
+        var reach = site.TrackWidth / 2f - 0.55f;
         var carriage = new Node("Carriage", root) { LocalPosition = new Vector3(-reach, 0f, 0f) };
         TrapKit.Part(carriage, "Arm", SawModel.Carriage(), Vector3.Zero);
         var blade = TrapKit.Part(carriage, "Blade", SawModel.Blade(), new Vector3(0f, SawModel.BladeHeight, 0f)).Node;
         blade.Add(new LoopRotateAroundAnimation { rotationSpeed = -720f, rotationAxis = Vector3.UnitZ });
-        TrapKit.HitZone(carriage, new Vector3(0f, SawModel.BladeHeight, 0f), new Vector3(SawModel.BladeRadius * 2f, 1.05f, 0.3f));
+        TrapKit.HitZone(carriage, new Vector3(0f, SawModel.BladeHeight, 0f), new Vector3(SawModel.BladeRadius * 2f, SawModel.BladeHeight * 2f, 0.34f));
 
         var slide = carriage.Add(new TrapMoveAnimation
         {

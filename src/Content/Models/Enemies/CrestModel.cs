@@ -39,8 +39,7 @@ public static class CrestModel
                 Horns(builder, Ivory, length: 0.36f, radius: 0.085f, spread: 0.33f, tilt: 0.95f, height: 0.74f);
                 break;
             case EnemyCrest.DevilHorns:
-                Horns(builder, Color.Hex("#5B1220"), length: 0.2f, radius: 0.08f, spread: 0.2f, tilt: 0.35f);
-                Horns(builder, Color.Hex("#3A0A14"), length: 0.16f, radius: 0.055f, spread: 0.26f, tilt: -0.25f, height: 1.02f, lean: 0.06f);
+                DevilHorns(builder);
                 break;
             case EnemyCrest.Crown:
                 Crown(builder);
@@ -66,6 +65,28 @@ public static class CrestModel
         {
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * tilt) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, lean);
             builder.Append(cone, Parts.At(new Vector3(side * spread, height, 0.02f), turn), color);
+        }
+    }
+
+    /// <summary>Two curved horns, each a stack of narrowing cones bending outwards and up.</summary>
+    private static void DevilHorns(MeshBuilder builder)
+    {
+        var horn = Color.Hex("#2A0C14");
+        var tip = Color.Hex("#FFE1A8");
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var at = new Vector3(side * 0.2f, 0.8f, 0.04f);
+            var angle = 0.95f;
+            for (var i = 0; i < 3; i++)
+            {
+                var radius = 0.1f - i * 0.028f;
+                var length = 0.14f;
+                var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * angle);
+                var segment = i == 2 ? Parts.Cone(radius, length + 0.05f, 7) : Parts.Cylinder(radius, length, 7, topRadius: radius - 0.028f);
+                builder.Append(segment, Parts.At(at, turn), i == 2 ? tip : horn);
+                at += Vector3.Transform(new Vector3(0f, length * 0.92f, 0f), turn);
+                angle -= 0.5f;
+            }
         }
     }
 

@@ -23,9 +23,12 @@ public static class CrystalModel
             var b = Ring(i + 1, Girdle, crown - 0.12f);
             var ta = Ring(i, Table, top);
             var tb = Ring(i + 1, Table, top);
-            AddFacet(builder, tip, b, a, Color.White);
-            AddFacet(builder, a, b, tb, Color.White);
-            AddFacet(builder, a, tb, ta, Color.White);
+            // Facets alternate in brightness, so the gem reads as cut even when it glows.
+            var light = i % 2 == 0 ? Color.White : new Color(0.78f, 0.86f, 0.95f);
+            var dark = i % 2 == 0 ? new Color(0.72f, 0.8f, 0.92f) : new Color(0.9f, 0.95f, 1f);
+            AddFacet(builder, tip, b, a, dark);
+            AddFacet(builder, a, b, tb, light);
+            AddFacet(builder, a, tb, ta, dark);
             AddFacet(builder, new Vector3(0f, top, 0f), ta, tb, Color.White);
         }
 
