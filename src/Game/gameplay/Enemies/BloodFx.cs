@@ -20,8 +20,16 @@ public sealed class BloodFx : Component, IParticleSystemStoppedHandler
 
     public void SetMaterial(Material material)
     {
+        var color = material.GetColor(MaterialsHelper.FLICK_COLOR_VAR);
         _sphereParticle.Material = material;
-        _bloodSpriteParticle.StartColor = material.GetColor(MaterialsHelper.FLICK_COLOR_VAR);
+
+        // Particles are drawn in their own colour, so the drops take the enemy's as well as its material.
+        if (_sphereParticle.System is { } drops)
+        {
+            drops.StartColor = color;
+        }
+
+        _bloodSpriteParticle.StartColor = color;
         _bloodSpriteParticle.StopAction = ParticleStopAction.Callback;
     }
 
