@@ -10,7 +10,7 @@ namespace Coinmill.Content.Levels.Traps;
 public static class PaddleTrap
 {
     /// <summary>Degrees the paddle sweeps, from lying along the kerb to across the track.</summary>
-    private const float Sweep = 96f;
+    private const float Sweep = 80f;
 
     public static Trap Build(TrapSite site)
     {

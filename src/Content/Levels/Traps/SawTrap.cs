@@ -12,8 +12,9 @@ public static class SawTrap
     public static Trap Build(TrapSite site)
     {
         var root = TrapKit.Root(site, "Saw");
-        TrapKit.Part(root, "Frame", SawModel.Frame(site.PostOffset), Vector3.Zero);
-        var reach = site.TrackWidth / 2f - 0.55f;
+        // The blade turns round beyond the kerbs, so it rests where nobody walks and hits on its way across.
+        var reach = site.TrackWidth / 2f + 0.45f;
+        TrapKit.Part(root, "Frame", SawModel.Frame(reach + SawModel.BladeRadius + 0.3f), Vector3.Zero);
         var carriage = new Node("Carriage", root) { LocalPosition = new Vector3(-reach, 0f, 0f) };
         TrapKit.Part(carriage, "Arm", SawModel.Carriage(), Vector3.Zero);
         var blade = TrapKit.Part(carriage, "Blade", SawModel.Blade(), new Vector3(0f, SawModel.BladeHeight, 0f)).Node;
@@ -24,8 +25,8 @@ public static class SawTrap
         {
             fromPosition = new Vector3(-reach, 0f, 0f),
             toPosition = new Vector3(reach, 0f, 0f),
-            _toCurve = TrapKit.Smooth,
-            _fromCurve = TrapKit.Smooth,
+            _toCurve = Curve.Linear(0f, 0f, 1f, 1f),
+            _fromCurve = Curve.Linear(0f, 0f, 1f, 1f),
         });
         carriage.Add(new TrapMover());
         var adapter = root.Add(new SimpleTrapValue { _trapAnimator = slide });
