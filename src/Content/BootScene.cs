@@ -1,7 +1,9 @@
 using Coinmill.Content.Screens;
 using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
+using Coinmill.Content.Screens.Settings;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Foundation;
@@ -25,7 +27,8 @@ public static class BootScene
         var hudCanvas = Ui.Canvas("HUD", sortOrder: 10, tree);
         UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
-        var menu = tree.Add(new MenuUI { coinsUI = hud.Counters });
+        HintsScreen.Build(tree);
+        var menu = tree.Add(new MenuUI { coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
         var fader = CoverScreen.Build(tree);
         var performance = tree.Add(QualityPresets.Controller());
         var pools = new Node("PoolService", tree).Add(new PoolService { _defaultPoolConfig = PoolSettings.Default() });

@@ -32,10 +32,11 @@ public sealed partial class UiPainter
         {
             if (StraightPart(quad, out var min, out var max))
             {
-                Rlgl.CheckRenderBatchLimit(4);
+                var cells = GradientCells(quad.Gradient);
+                Rlgl.CheckRenderBatchLimit(4 * cells * cells);
                 BeginQuads(texture.Id);
                 SetColor(quad.Color);
-                EmitCell(quad.Corners, min, max, min, max);
+                EmitCell(quad, min, max, min, max, cells);
                 Rlgl.End();
             }
 
@@ -56,10 +57,10 @@ public sealed partial class UiPainter
         SetColor(quad.Color);
         for (var i = 0; i + 2 < indices.Count; i += 3)
         {
-            Emit(vertices[indices[i]]);
-            Emit(vertices[indices[i + 1]]);
-            Emit(vertices[indices[i + 2]]);
-            Emit(vertices[indices[i + 2]]);
+            EmitShaded(vertices[indices[i]], quad);
+            EmitShaded(vertices[indices[i + 1]], quad);
+            EmitShaded(vertices[indices[i + 2]], quad);
+            EmitShaded(vertices[indices[i + 2]], quad);
         }
 
         Rlgl.End();
@@ -129,7 +130,8 @@ public sealed partial class UiPainter
         Span<float> ys = [0f, Part(border.Y * scaleY, size.Y), 1f - Part(border.W * scaleY, size.Y), 1f];
         Span<float> us = [0f, border.X / sprite.Size.X, 1f - border.Z / sprite.Size.X, 1f];
         Span<float> vs = [0f, border.Y / sprite.Size.Y, 1f - border.W / sprite.Size.Y, 1f];
-        Rlgl.CheckRenderBatchLimit(36);
+        var cells = GradientCells(quad.Gradient);
+        Rlgl.CheckRenderBatchLimit(36 * cells * cells);
         BeginQuads(texture.Id);
         SetColor(quad.Color);
         for (var row = 0; row < 3; row++)
@@ -139,11 +141,12 @@ public sealed partial class UiPainter
                 if (xs[column + 1] > xs[column] && ys[row + 1] > ys[row])
                 {
                     EmitCell(
-                        quad.Corners,
+                        quad,
                         new Vector2(xs[column], ys[row]),
                         new Vector2(xs[column + 1], ys[row + 1]),
                         new Vector2(us[column], vs[row]),
-                        new Vector2(us[column + 1], vs[row + 1]));
+                        new Vector2(us[column + 1], vs[row + 1]),
+                        cells);
                 }
             }
         }

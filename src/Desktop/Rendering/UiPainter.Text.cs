@@ -2,7 +2,6 @@ using System.Numerics;
 using Coinmill.Desktop.Text;
 using Coinmill.Engine.UI;
 using Raylib_cs;
-using Color = Coinmill.Engine.Color;
 
 namespace Coinmill.Desktop.Rendering;
 
@@ -13,7 +12,8 @@ public sealed partial class UiPainter
 
     private void DrawText(TextRun run)
     {
-        if (run.Glyphs.Count == 0 || run.FontSize <= 0f || (run.Color.A <= 0f && run.OutlineColor.A <= 0f))
+        var looks = run.GlyphLooks;
+        if (run.Glyphs.Count == 0 || run.FontSize <= 0f || (looks is null && run.Color.A <= 0f && run.OutlineColor.A <= 0f))
         {
             return;
         }
@@ -23,23 +23,36 @@ public sealed partial class UiPainter
         var unitsPerPixel = run.FontSize / atlas.PixelSize;
         var turn = new Vector2(MathF.Cos(run.Rotation), MathF.Sin(run.Rotation));
         // Every outline goes under every fill, so neighbouring letters' outlines never cover a letter.
-        if (outlineEms > 0f && run.OutlineColor.A > 0f)
+        if (outlineEms > 0f && (looks is not null || run.OutlineColor.A > 0f))
         {
-            DrawGlyphs(run, atlas, unitsPerPixel, turn, outline: true, run.OutlineColor);
+            DrawGlyphs(run, atlas, unitsPerPixel, turn, outline: true);
         }
 
-        if (run.Color.A > 0f)
+        if (looks is not null || run.Color.A > 0f)
         {
-            DrawGlyphs(run, atlas, unitsPerPixel, turn, outline: false, run.Color);
+            DrawGlyphs(run, atlas, unitsPerPixel, turn, outline: false);
         }
     }
 
-    private void DrawGlyphs(TextRun run, GlyphAtlas atlas, float unitsPerPixel, Vector2 turn, bool outline, Color color)
+    /// <summary>
+    /// One pass over the glyphs: outlines in the outline colour, or fills in the run's colour with its gradient.
+    /// An animated run gives each glyph its own colours and moves its quad.
+    /// </summary>
+    private void DrawGlyphs(TextRun run, GlyphAtlas atlas, float unitsPerPixel, Vector2 turn, bool outline)
     {
         var glyphs = run.Glyphs;
+        var looks = run.GlyphLooks is { } all && all.Count == glyphs.Count ? all : null;
+        var gradient = outline ? null : run.Gradient;
         for (var i = 0; i < glyphs.Count; i++)
         {
             var placement = glyphs[i];
+            var look = looks?[i];
+            var color = outline ? look?.OutlineColor ?? run.OutlineColor : look?.Color ?? run.Color;
+            if (color.A <= 0f)
+            {
+                continue;
+            }
+
             var glyph = atlas.Get(placement.CodePoint);
             if (glyph.IsEmpty)
             {
@@ -58,22 +71,21 @@ public sealed partial class UiPainter
             var size = new Vector2(rect.Width, rect.Height) * unitsPerPixel;
             var left = glyph.Left * unitsPerPixel;
             var top = glyph.Top * unitsPerPixel;
-            var u0 = rect.X / (float)page.Width;
-            var u1 = (rect.X + rect.Width) / (float)page.Width;
-            var v0 = rect.Y / (float)page.Height;
-            var v1 = (rect.Y + rect.Height) / (float)page.Height;
+            var uv = new Vector4(
+                rect.X / (float)page.Width,
+                rect.Y / (float)page.Height,
+                (rect.X + rect.Width) / (float)page.Width,
+                (rect.Y + rect.Height) / (float)page.Height);
             var pen = placement.Position;
             var topLeft = pen + Turn(new Vector2(left, top), turn);
             var topRight = pen + Turn(new Vector2(left + size.X, top), turn);
             var bottomRight = pen + Turn(new Vector2(left + size.X, top - size.Y), turn);
             var bottomLeft = pen + Turn(new Vector2(left, top - size.Y), turn);
+            var move = look?.Transform ?? Matrix3x2.Identity;
             Rlgl.CheckRenderBatchLimit(4);
             BeginQuads(texture.Id);
             SetColor(color);
-            Emit(bottomLeft, new Vector2(u0, v1));
-            Emit(bottomRight, new Vector2(u1, v1));
-            Emit(topRight, new Vector2(u1, v0));
-            Emit(topLeft, new Vector2(u0, v0));
+            EmitGlyph(bottomLeft, bottomRight, topRight, topLeft, uv, color, gradient, move);
             Rlgl.End();
         }
     }

@@ -26,6 +26,12 @@ public static class StaticFacades
         PelmoraAds.Reset();
         PelmoraAttribution.Reset();
         PelmoraLocalization.Reset();
+        PelmoraDebug.Reset();
+        PelmoraOfflineManager.Reset();
+        PelmoraAppOpenAds.Reset();
+        GdprManager.Reset();
+        GdprPopup.Reset();
+        Haptics.Reset();
         AnalyticsHelper.Reset();
         AdaptivePerformanceController.Reset();
         Haptics.Reset();

@@ -53,6 +53,29 @@ public sealed class Pelmora : Component
 
     public static void HideBanner() => PelmoraManager.HideBanner();
 
+    public static void StopBannerAutoRefresh() => PelmoraAds.StopBannerAutoRefresh();
+
+    public static void StartBannerAutoRefresh() => PelmoraAds.StartBannerAutoRefresh();
+
+    public static bool ShowInterstitial(string placement) => PelmoraManager.ShowInterstitial(placement);
+
+    public static bool ShowInterstitial(string placement, Action? onClose) => PelmoraManager.ShowInterstitial(placement, onClose);
+
+    public static bool InterstitialAvailable(string placement) => PelmoraManager.InterstitialAvailable(placement);
+
+    public static bool RewardedAvailable(string placement) => PelmoraManager.RewardedAvailable(placement);
+
+    public static void RewardedButtonActive(string placement) => PelmoraManager.RewardedButtonActive(placement);
+
+    /// <summary><paramref name="onResult"/> hears true only when the reward was earned.</summary>
+    public static void ShowRewarded(string placement, Action<bool>? onResult) => PelmoraManager.ShowRewarded(placement, onResult);
+
+    public static void SendIAP(StorePurchase purchase, bool valid) => PelmoraManager.SendIAP(purchase, valid);
+
+    public static int GetServerTime() => PelmoraManager.GetServerTime();
+
+    public static void ShowGDPRPopup() => PelmoraManager.ShowGDPRPopup();
+
     public static void ShowRatePopup() => PelmoraManager.ShowRatePopup();
 
     public static void LogGameLoadTime() => PelmoraManager.LogGameLoadTime();

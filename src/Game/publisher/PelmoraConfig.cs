@@ -1,4 +1,8 @@
+using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.Ads;
+using Coinmill.Services.Attribution;
+using Coinmill.Services.Browser;
 using Coinmill.Services.Host;
 using PelmoraSpace;
 
@@ -16,23 +20,32 @@ public static class PelmoraConfig
     public static string gameId = "";
 
     /// <summary>
-    /// Hands the layer its host and the per-game settings: the game id, the app token, the ad SDK key and the
-    /// publisher server. Called once a run, after the layer's Reset and before the run starts.
+    /// Hands the layer its host, its outside services and the per-game settings: the game id, the app token, the
+    /// ad SDK key and the publisher server. A service not given is its local form: house ads, an attribution that
+    /// answers "Organic", and the system's browser. Called once a run, after the layer's Reset and before the run
+    /// starts.
     /// </summary>
-    public static void Connect(IPublisherHost host, AppSettings settings)
+    public static void Connect(IPublisherHost host, AppSettings settings, IAdMediationSdk? ads = null, IAttributionSdk? attribution = null, IUrlOpener? browser = null)
     {
         PelmoraPlatformManager.Connect(host);
+        PelmoraAds.Connect(ads ?? new HouseAdSdk());
+        PelmoraAttribution.Connect(attribution ?? new LocalAttribution());
+        GdprPopup.Connect(browser ?? new SystemBrowser());
         gameId = settings.GameId;
         PelmoraManager.appToken = settings.AppToken;
         PelmoraRemoteConfig.serverUrl = settings.ServerUrl;
         PelmoraAds.sdkKey = settings.AdSdkKey;
     }
 
-    /// <summary>The load-time hook: starts the layer and asks for the banner, which the ads show once they can.</summary>
+    /// <summary>
+    /// The load-time hook: starts the layer and asks for the banner, which the ads show once they can; the app-open
+    /// ad's object follows once the first scene has loaded.
+    /// </summary>
     public static void init()
     {
         Pelmora.Init();
         Pelmora.ShowBanner();
+        Runtime.RequireCurrent().Options.Hooks.AfterFirstScene.Add(PelmoraAppOpenAds.Initialize);
     }
 
     public static void Reset() => gameId = "";

@@ -17,6 +17,9 @@ internal static class PelmoraJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>A text as it stands between the quotes of a JSON string, escaped the same way.</summary>
+    public static string Escape(string text) => JsonEncodedText.Encode(text, Options.Encoder).ToString();
+
     public static byte[] WriteBytes<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
 
     /// <summary>The record, or none for the JSON literal null; throws <see cref="JsonException"/> for anything unreadable.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Coinmill.Engine;
+using Coinmill.Services.Attribution;
 
 namespace PelmoraSpace;
 
@@ -48,6 +49,14 @@ public partial class PelmoraManager
         SendEvent("level_complete", level, 0, context);
         _level_started = false;
         var settings = PelmoraRemoteConfig.gameSettings;
+        if (level == settings.adjust_level_end && settings.adjust_level_end > 0 && !string.IsNullOrEmpty(settings.adjust_level_end_token))
+        {
+            PelmoraAttribution.Sdk.TrackEvent(new AttributionEvent(settings.adjust_level_end_token)
+            {
+                PartnerParameters = new Dictionary<string, string> { ["level"] = level.ToString(CultureInfo.InvariantCulture) },
+            });
+        }
+
         if (level == settings.firebase_level_end && settings.firebase_level_end > 0)
         {
             PelmoraPlatformManager.PelmoraJavaFirebase.ReportLevelEnd(level);

@@ -55,6 +55,10 @@ public partial class PelmoraManager
         SendEvent("app_store", installStore);
         SendEvent("fcm_token", PelmoraPlatformManager.PelmoraJavaFirebase.GetPushToken());
         instance.StartRoutine(PingRoutine());
+        if (PelmoraRemoteConfig.gameInternalSettings.offline_time_enabled)
+        {
+            OfflineTimePingRoutine();
+        }
     }
 
     /// <summary>Asks the host for the advertising id and waits, a frame at a time, until its look-up has ended.</summary>

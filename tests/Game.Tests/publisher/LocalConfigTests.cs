@@ -71,21 +71,4 @@ public sealed class LocalConfigTests
         Assert.Equal(60, early.DoubleMoneyDuration);
         Assert.Equal(75, Pelmora.remoteConfig.DoubleMoneyDuration);
     }
-
-    private sealed class CountingHttp : IHttp
-    {
-        public int Requests { get; private set; }
-
-        public Task<HttpResult> GetAsync(string url, IReadOnlyDictionary<string, string>? headers, TimeSpan timeout, CancellationToken token = default)
-        {
-            Requests++;
-            return Task.FromResult(HttpResult.Failed("no"));
-        }
-
-        public Task<HttpResult> HeadAsync(string url, TimeSpan timeout, CancellationToken token = default)
-        {
-            Requests++;
-            return Task.FromResult(HttpResult.Failed("no"));
-        }
-    }
 }

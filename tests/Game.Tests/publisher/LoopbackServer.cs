@@ -6,24 +6,41 @@ namespace Coinmill.Game.Tests.Publisher;
 
 /// <summary>
 /// A small HTTP server on 127.0.0.1 and a free port, for the configuration stages: each path answers with a status
-/// and a body, or stays silent. It keeps every request it saw.
+/// and a body, or stays silent. It keeps every request it saw, and can go away and come back on the same port.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly Dictionary<string, Reply> _replies = new(StringComparer.Ordinal);
     private readonly List<Seen> _seen = [];
     private readonly List<TcpClient> _open = [];
-    private readonly CancellationTokenSource _stop = new();
     private readonly Lock _gate = new();
+    private readonly int _port;
+    private TcpListener _listener;
+    private CancellationTokenSource _stop = new();
 
     public LoopbackServer()
     {
-        _listener.Start();
+        _listener = Listen(0);
+        _port = ((IPEndPoint)_listener.LocalEndpoint).Port;
         _ = Task.Run(AcceptLoop);
     }
 
-    public string Address => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
+    public string Address => $"http://127.0.0.1:{_port}";
+
+    /// <summary>Stops listening: from now on a connection is refused.</summary>
+    public void GoAway()
+    {
+        _stop.Cancel();
+        _listener.Stop();
+    }
+
+    /// <summary>Listens again on the same port.</summary>
+    public void ComeBack()
+    {
+        _stop = new CancellationTokenSource();
+        _listener = Listen(_port);
+        _ = Task.Run(AcceptLoop);
+    }
 
     public IReadOnlyList<Seen> Requests
     {
@@ -58,14 +75,24 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
+    private static TcpListener Listen(int port)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, port);
+        listener.Server.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+        listener.Start();
+        return listener;
+    }
+
     private async Task AcceptLoop()
     {
-        while (!_stop.IsCancellationRequested)
+        var listener = _listener;
+        var stop = _stop.Token;
+        while (!stop.IsCancellationRequested)
         {
             TcpClient client;
             try
             {
-                client = await _listener.AcceptTcpClientAsync(_stop.Token);
+                client = await listener.AcceptTcpClientAsync(stop);
             }
             catch (Exception exception) when (exception is OperationCanceledException or SocketException or ObjectDisposedException)
             {

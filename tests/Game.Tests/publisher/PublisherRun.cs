@@ -1,9 +1,14 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Coinmill.Content;
 using Coinmill.Engine;
+using Coinmill.Engine.UI;
 using Coinmill.Services;
+using Coinmill.Services.Ads;
+using Coinmill.Services.Attribution;
 using Coinmill.Services.Host;
+using Corvix.Foundation;
 using PelmoraSpace;
 
 namespace Coinmill.Game.Tests.Publisher;
@@ -22,22 +27,39 @@ public sealed class PublisherRun : IDisposable
 
     private readonly List<LogMessage> _log = [];
 
-    public PublisherRun(IDataFolder? data = null, string serverUrl = "", string version = Version, IHttp? http = null, Action<LocalPublisherHost>? configure = null, bool builtIn = true)
+    public PublisherRun(
+        IDataFolder? data = null,
+        string serverUrl = "",
+        string version = Version,
+        IHttp? http = null,
+        Action<LocalPublisherHost>? configure = null,
+        bool builtIn = true,
+        Action<JsonObject>? config = null,
+        Action<HouseAdSdk>? ads = null,
+        string language = "English",
+        Action<Scene>? boot = null)
     {
         Data = data ?? new MemoryDataFolder();
+        if (config is not null)
+        {
+            WriteConfig(Data, config, version);
+        }
+
         Log.MessageLogged += _log.Add;
         Host = new LocalPublisherHost(Data, Clock) { Device = new HostDevice("Test phone", "TestOS 1", "device-1") };
         configure?.Invoke(Host);
+        ads?.Invoke(Ads);
         ResetLayer();
-        PelmoraConfig.Connect(Host, new AppSettings { GameId = GameId, AppToken = Token, ServerUrl = serverUrl, AdSdkKey = "ad-sdk-key-0123456789" });
+        PelmoraConfig.Connect(Host, new AppSettings { GameId = GameId, AppToken = Token, ServerUrl = serverUrl, AdSdkKey = "ad-sdk-key-0123456789" }, Ads, Attribution, Browser);
         Runtime = new Runtime(new RuntimeOptions
         {
-            Scenes = [new SceneDefinition("Boot", _ => { })],
+            Scenes = [new SceneDefinition("Boot", boot ?? (_ => { }))],
             Data = Data,
             Clock = Clock,
             Http = http ?? new OfflineHttp(),
             Seed = 7,
             Version = version,
+            SystemLanguage = language,
         });
         if (builtIn)
         {
@@ -54,6 +76,12 @@ public sealed class PublisherRun : IDisposable
 
     public LocalPublisherHost Host { get; }
 
+    public HouseAdSdk Ads { get; } = new();
+
+    public LocalAttribution Attribution { get; } = new();
+
+    public RecordingBrowser Browser { get; } = new();
+
     public Runtime Runtime { get; }
 
     /// <summary>Real seconds per frame.</summary>
@@ -68,16 +96,18 @@ public sealed class PublisherRun : IDisposable
 
     public IEnumerable<string> Errors => _log.Where(m => m.Level is LogLevel.Error or LogLevel.Exception).Select(m => m.Text);
 
-    /// <summary>Every static facade of the publisher layer, back to its state before a run.</summary>
-    public static void ResetLayer()
+    /// <summary>Every static facade of the game, back to its state before a run.</summary>
+    public static void ResetLayer() => StaticFacades.ResetAll();
+
+    /// <summary>
+    /// Caches the built-in configuration, changed by <paramref name="edit"/>, as if an earlier run had fetched it;
+    /// it is then what the run applies.
+    /// </summary>
+    public static void WriteConfig(IDataFolder data, Action<JsonObject> edit, string version = Version)
     {
-        PelmoraManager.Reset();
-        PelmoraRemoteConfig.Reset();
-        PelmoraPlatformManager.Reset();
-        PelmoraConfig.Reset();
-        PelmoraAds.Reset();
-        PelmoraAttribution.Reset();
-        PelmoraLocalization.Reset();
+        var document = JsonNode.Parse(BuiltInGameConfig.ReadText())!.AsObject();
+        edit(document);
+        data.WriteAtomic(PelmoraRemoteConfig.ConfigName(GameId, version), Encoding.UTF8.GetBytes(document.ToJsonString()));
     }
 
     public void Step(int frames = 1)
@@ -117,11 +147,32 @@ public sealed class PublisherRun : IDisposable
         }
     }
 
+    /// <summary>Presses the middle of a node through the mouse's hit test and plays one frame; fails when something else is hit.</summary>
+    public void Press(Node target)
+    {
+        var ui = UiSystem.For(Runtime);
+        System.Numerics.Vector2 point = default;
+        Do(() =>
+        {
+            ui.LayOut();
+            point = RectTransform.Of(target).ScreenCenter;
+            Assert.True(ui.Events.Reaches(target, point), $"{target.Name} cannot be pressed: the finger meets {ui.Events.HitTest(point)?.Node.Name ?? "nothing"}.");
+        });
+        ui.Pointer.Press(point);
+        Step();
+    }
+
     public void Do(Action action)
     {
         using var scope = Runtime.Enter();
         action();
     }
+
+    /// <summary>The events of these names, oldest first.</summary>
+    public List<(string Name, JsonElement Record, string Fps)> Events(params string[] names) =>
+        [.. Events().Where(e => names.Contains(e.Name))];
+
+    public string[] EventNames() => [.. Events().Select(e => e.Name)];
 
     /// <summary>The analytics events on disk, oldest first.</summary>
     public List<(string Name, JsonElement Record, string Fps)> Events()

@@ -17,4 +17,10 @@ public static class Palette
     public static readonly Color Paper = Color.Hex("#FFF9F0");
     public static readonly Color Text = Color.White;
     public static readonly Color Dim = new(0.08f, 0.04f, 0.16f, 0.62f);
+
+    /// <summary>Text set on the light paper of a panel, where white would not read.</summary>
+    public static readonly Color InkText = Color.Hex("#4A3678");
+
+    /// <summary>The lavender of a panel's lower lip and of its dividers.</summary>
+    public static readonly Color Lavender = Color.Hex("#C9B8F2");
 }

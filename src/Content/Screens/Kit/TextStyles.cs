@@ -14,6 +14,24 @@ public static class TextStyles
     public static readonly LabelStyle Badge = Outlined(32f);
     public static readonly LabelStyle Body = Outlined(38f) with { Wrap = true };
 
+    /// <summary>A panel's title on its ribbon.</summary>
+    public static readonly LabelStyle Ribbon = Outlined(62f) with { BestFit = true, MinSize = 40f };
+
+    /// <summary>The name of a row in a panel, left-aligned.</summary>
+    public static readonly LabelStyle RowName = Outlined(50f) with { Alignment = Alignment.MiddleLeft, BestFit = true, MinSize = 34f };
+
+    /// <summary>A section's name between its dividers.</summary>
+    public static readonly LabelStyle Section = Outlined(40f) with { BestFit = true, MinSize = 30f };
+
+    /// <summary>Small print on a panel's paper: dark, without an outline.</summary>
+    public static readonly LabelStyle Note = new()
+    {
+        Size = 32f,
+        MinSize = TextStyle.SmallestReadableSize,
+        Color = Palette.InkText,
+        Wrap = true,
+    };
+
     private static LabelStyle Outlined(float size) => new()
     {
         Size = size,

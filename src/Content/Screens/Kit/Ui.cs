@@ -10,7 +10,7 @@ namespace Coinmill.Content.Screens.Kit;
 /// The interface kit's building words: panels, icons, labels and buttons as children of a node, placed by their
 /// anchors so that a screen's code reads like its picture.
 /// </summary>
-public static class Ui
+public static partial class Ui
 {
     /// <summary>A full-screen canvas, drawn above the ones with a lower sort order.</summary>
     public static Node Canvas(string name, int sortOrder, Node? parent = null)
@@ -144,6 +144,41 @@ public static class Ui
         where T : Component
     {
         component.Node.Center(x, y);
+        return component;
+    }
+
+    public static T TopRight<T>(this T component, float x, float y)
+        where T : Component
+    {
+        component.Node.TopRight(x, y);
+        return component;
+    }
+
+    public static T BottomLeft<T>(this T component, float x, float y)
+        where T : Component
+    {
+        component.Node.BottomLeft(x, y);
+        return component;
+    }
+
+    public static T BottomRight<T>(this T component, float x, float y)
+        where T : Component
+    {
+        component.Node.BottomRight(x, y);
+        return component;
+    }
+
+    public static T Left<T>(this T component, float x)
+        where T : Component
+    {
+        component.Node.Left(x);
+        return component;
+    }
+
+    public static T Right<T>(this T component, float x)
+        where T : Component
+    {
+        component.Node.Right(x);
         return component;
     }
 

@@ -11,10 +11,11 @@ public sealed class MenuUI : Component
     /// <summary>The currency counters' texts.</summary>
     public ResourcesUI? coinsUI;
 
+    /// <summary>The settings panel, initialised once the saves are loaded.</summary>
+    public BaseSettingsUI? settingsUI;
+
     public LevelUI? LevelUI => levelUI;
 
     /// <summary>Wires the settings panel once the saves are loaded.</summary>
-    public void Initialize()
-    {
-    }
+    public void Initialize() => settingsUI?.Init();
 }

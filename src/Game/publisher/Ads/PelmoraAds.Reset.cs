@@ -34,5 +34,7 @@ public sealed partial class PelmoraAds
         bannerInitialized = false;
         bannerShowing = false;
         sdkKey = "";
+        _sdk = null;
+        _bannerCallbacksRegistered = false;
     }
 }

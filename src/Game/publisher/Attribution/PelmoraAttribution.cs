@@ -1,15 +1,25 @@
 using System.Collections;
 using Coinmill.Engine;
+using Coinmill.Services.Attribution;
 
 namespace PelmoraSpace;
 
 /// <summary>
 /// The attribution glue, on a kept object of its own. It starts when the remote configuration names an
-/// attribution app token, and announces itself once the layer is ready.
+/// attribution app token: once the layer is ready it starts the attribution SDK, learns its device id, and polls
+/// for the install attribution, which it hands to the manager.
 /// </summary>
-public sealed class PelmoraAttribution : Component
+public sealed partial class PelmoraAttribution : Component
 {
+    private static IAttributionSdk? _sdk;
+
     public static PelmoraAttribution? attributionInstance;
+
+    /// <summary>The attribution SDK; given by <see cref="PelmoraConfig.Connect"/>.</summary>
+    public static IAttributionSdk Sdk =>
+        _sdk ?? throw new InvalidOperationException("The attribution glue has no SDK: call PelmoraConfig.Connect before the run starts.");
+
+    public static void Connect(IAttributionSdk sdk) => _sdk = sdk;
 
     public static void Init()
     {
@@ -19,11 +29,20 @@ public sealed class PelmoraAttribution : Component
         attributionInstance.StartRoutine(StartRoutine());
     }
 
-    public static void Reset() => attributionInstance = null;
+    public static void Reset()
+    {
+        attributionInstance = null;
+        _sdk = null;
+    }
 
     private static IEnumerator StartRoutine()
     {
         yield return new WaitUntil(() => PelmoraManager.initialized);
-        PelmoraManager.SendEvent("attribution_start", PelmoraRemoteConfig.gameSettings.adjust_id);
+        Sdk.AddSessionCallbackParameter("app_version", PelmoraManager.appVersion);
+        var appToken = PelmoraRemoteConfig.gameSettings.adjust_id;
+        PelmoraManager.SendEvent("attribution_start", appToken);
+        Sdk.Start(new AttributionConfig(appToken, AttributionEnvironment.Production, NeedsCost: true, PelmoraManager.deviceId, SendInBackground: true));
+        WaitForDeviceId().Forget();
+        attributionInstance?.StartRoutine(TryToGettAttribution());
     }
 }

@@ -35,7 +35,8 @@ public static class PelmoraLocalization
     /// <summary>Whether the key of the last look-up was missing.</summary>
     public static bool keyNotFound;
 
-    public static void Setup(LocalizationData[] rows)
+    /// <summary>Fills the table afresh and chooses the language; no rows leave it empty.</summary>
+    public static void Setup(LocalizationData[]? rows)
     {
         localizationTexts.Clear();
         currentLanguage = SystemLanguage();
@@ -50,13 +51,14 @@ public static class PelmoraLocalization
             currentLanguage = PelmoraLanguages.English;
         }
 
-        foreach (var row in rows)
+        foreach (var row in rows ?? [])
         {
             if (row?.code is null)
             {
                 continue;
             }
 
+            localizationTexts.Remove(row.code);
             localizationTexts[row.code] = new Dictionary<PelmoraLanguages, string>
             {
                 [PelmoraLanguages.English] = row.en,
@@ -78,7 +80,10 @@ public static class PelmoraLocalization
         }
     }
 
-    /// <summary>The key's text in the current language (English when it has none), with {1} to {5} filled in.</summary>
+    /// <summary>
+    /// The key's text in the current language, or in English where the row has none for it, with {1} to {5} filled
+    /// in and the sequences \n and \t turned into a line break and a tab.
+    /// </summary>
     public static string GetLocalizedText(string key, string? val1 = null, string? val2 = null, string? val3 = null, string? val4 = null, string? val5 = null)
     {
         keyNotFound = false;
@@ -88,7 +93,7 @@ public static class PelmoraLocalization
             return "NOT FOUND[" + key + "]";
         }
 
-        var text = texts.GetValueOrDefault(currentLanguage) ?? texts.GetValueOrDefault(PelmoraLanguages.English) ?? "";
+        var text = texts.GetValueOrDefault(currentLanguage) is { Length: > 0 } own ? own : texts.GetValueOrDefault(PelmoraLanguages.English) ?? "";
         string?[] values = [val1, val2, val3, val4, val5];
         for (var i = 0; i < values.Length; i++)
         {

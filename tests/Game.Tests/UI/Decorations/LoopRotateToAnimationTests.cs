@@ -8,7 +8,7 @@ namespace Coinmill.Game.Tests.UI.Decorations;
 public sealed class LoopRotateToAnimationTests
 {
     [Fact]
-    public void A_new_swing_length_goes_on_from_where_the_swing_is_and_back_and_forth_at_the_new_pace()
+    public void A_swing_given_a_new_length_goes_on_from_where_it_is_and_back_and_forth_at_the_new_pace()
     {
         using var run = new HandSteppedRun();
         var swing = new Node("Paddle").Add(new LoopRotateToAnimation
@@ -21,7 +21,7 @@ public sealed class LoopRotateToAnimationTests
         run.StepTo(0.5);
         Assert.Equal(45f, Yaw(swing), 1);
 
-        swing.SetSpeed(2f);
+        swing.SetSwingDuration(2f);
         Assert.Equal(45f, Yaw(swing), 1);
         run.StepTo(1.0);
         Assert.Equal(67.5f, Yaw(swing), 1);

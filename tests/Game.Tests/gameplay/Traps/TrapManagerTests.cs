@@ -1,4 +1,6 @@
+using Coinmill.Engine;
 using Coinmill.Game.Tests.gameplay.Run;
+using CorvixTemplates.RvPlacements;
 
 namespace Coinmill.Game.Tests.gameplay.Traps;
 
@@ -55,5 +57,37 @@ public sealed class TrapManagerTests
         {
             Assert.Equal(atRest[i] * multiplier, run.Traps.Traps[i].CurrentSpeed, 4);
         }
+    }
+
+    [Fact]
+    public void The_sweeping_paddle_keeps_sweeping_while_the_player_taps()
+    {
+        using var run = MeadowRun.Start();
+        LoopRotateToAnimation swing;
+        using (run.Enter())
+        {
+            for (var i = 1; i < run.Traps.Traps.Count; i++)
+            {
+                run.Traps.AddTrap();
+            }
+
+            swing = run.Traps.Traps.Select(trap => trap.Node.GetComponentInChildren<LoopRotateToAnimation>()).Single(found => found is not null)!;
+        }
+
+        var widest = 0f;
+        for (var step = 0; step < 40; step++)
+        {
+            using (run.Enter())
+            {
+                // A new pace every tenth of a second, as the speed-up's steps give it.
+                run.Traps.SpeedUpProgressChanged(step % 10 / 10f);
+                var start = Mathx.Euler(swing.rotationFrom);
+                widest = MathF.Max(widest, Mathx.Angle(start, swing.Node.Rotation));
+            }
+
+            run.Play(0.1f);
+        }
+
+        Assert.True(widest > 60f, $"the paddle swung {widest:0} degrees at most");
     }
 }

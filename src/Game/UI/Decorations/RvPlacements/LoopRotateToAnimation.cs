@@ -57,30 +57,36 @@ public sealed class LoopRotateToAnimation : Component
         rotatingTween = null;
     }
 
-    /// <summary>
-    /// The value is a duration: a larger one swings slower. A running swing goes on from where it is at the new
-    /// pace, so a stream of changes (every step of a tap speed-up) never jerks it back to its start.
-    /// </summary>
+    /// <summary>The value is a duration: a larger one swings slower. The swing starts again from its beginning.</summary>
     public void SetSpeed(float speed)
+    {
+        StopRotating();
+        duration = speed;
+        if (IsActiveAndEnabled)
+        {
+            StartRotating();
+        }
+    }
+
+    /// <summary>
+    /// A new swing length that a running swing takes on from where it is, without starting again: for a pace
+    /// that changes many times a second, such as a trap's during a tap speed-up.
+    /// </summary>
+    public void SetSwingDuration(float seconds)
     {
         if (!isRotating)
         {
-            duration = speed;
-            if (IsActiveAndEnabled)
-            {
-                StartRotating();
-            }
-
+            SetSpeed(seconds);
             return;
         }
 
-        if (speed == duration)
+        if (seconds == duration)
         {
             return;
         }
 
         rotatingTween?.Kill();
-        duration = speed;
+        duration = seconds;
         Swing(_share);
     }
 

@@ -1,0 +1,7 @@
+namespace Coinmill.Services.Ads;
+
+public enum BannerPosition
+{
+    BottomCenter,
+    TopCenter,
+}

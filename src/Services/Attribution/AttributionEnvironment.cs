@@ -1,0 +1,7 @@
+namespace Coinmill.Services.Attribution;
+
+public enum AttributionEnvironment
+{
+    Sandbox,
+    Production,
+}
