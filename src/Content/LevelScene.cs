@@ -1,3 +1,4 @@
+using Coinmill.Content.Levels;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Foundation;
@@ -7,9 +8,9 @@ namespace Coinmill.Content;
 /// <summary>Gives a built level scene its container, a child of the application's.</summary>
 public static class LevelScene
 {
-    public static void Contain(Scene scene, Node root)
+    public static void Contain(Scene scene, LevelStage stage)
     {
-        var installer = new Node("GameplayContext", root).Add(new GameplayInstaller());
+        var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller });
         SceneContext.ForScene(scene, ApplicationScope.Container, installer);
     }
 }

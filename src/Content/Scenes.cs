@@ -9,6 +9,6 @@ public static class Scenes
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new SceneDefinition("Boot", BootScene.Build),
-        new SceneDefinition("Meadow", scene => LevelScene.Contain(scene, Meadow.Build(scene).Root)),
+        new SceneDefinition("Meadow", scene => LevelScene.Contain(scene, Meadow.Build(scene))),
     ];
 }

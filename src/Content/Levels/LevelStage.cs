@@ -10,25 +10,33 @@ namespace Coinmill.Content.Levels;
 
 /// <summary>
 /// What every level scene shares: the camera over the board, the sun, the sky, the ground, the track with its
-/// kerbs and walkable surface, the portal the blobs come from and the tunnel they leave by.
+/// kerbs and walkable surface, the portal the blobs come from and the tunnel they leave by, and the enemy run
+/// that plays on it. A level adds its traps along the track, its scenery beside it, and finishes the stage.
 /// </summary>
-public sealed class LevelStage
+public sealed partial class LevelStage
 {
     public const float BoardWidth = 34f;
     public const float BoardDepth = 64f;
 
-    private LevelStage(Node root, IReadOnlyList<Vector3> path, NavMesh navMesh, MeshBuilder scenery)
+    private LevelStage(Node root, TrackPath track, NavMesh navMesh, MeshBuilder scenery)
     {
         Root = root;
-        Path = path;
+        Track = track;
         NavMesh = navMesh;
         Scenery = scenery;
     }
 
     public Node Root { get; }
 
-    /// <summary>The smoothed centreline, from the portal to the tunnel.</summary>
-    public IReadOnlyList<Vector3> Path { get; }
+    public TrackPath Track { get; }
+
+    public TrackLayout Layout => Track.Layout;
+
+    /// <summary>The smoothed centreline, from the portal to the tunnel, sampled at even steps.</summary>
+    public IReadOnlyList<Vector3> Path => Track.Points;
+
+    /// <summary>Units of track from the portal to the tunnel.</summary>
+    public float Length => Track.Length;
 
     public NavMesh NavMesh { get; }
 
@@ -48,38 +56,29 @@ public sealed class LevelStage
 
         var ground = GroundModel.Build(BoardWidth, BoardDepth, theme.Ground, theme.GroundLight, theme.GroundDark, theme.Rim, seed: theme.Name.Length);
         // The board reaches further away than towards the camera, so that the top of the screen is never sky.
-        AddStatic(root, "Ground", ground, new Material("Ground"), castShadows: false).Node.LocalPosition = new Vector3(0f, 0f, 8f);
+        AddStatic(root, "Ground", ground, new Material("Ground"), castShadows: false).Node.LocalPosition = new Vector3(0f, 0f, 12f);
 
-        var path = Shapes.EvenPath(NavMeshBuilder.RoundCorners(layout.ControlPoints, layout.CornerRadius), 0.45f);
+        var track = new TrackPath(layout);
+        var path = track.Points;
         AddStatic(root, "Track", TrackModel.Build(path, layout.Width), new Material("Track"), castShadows: false);
-        var navMesh = NavMeshBuilder.FromCenterline(layout.ControlPoints, layout.Width - 0.3f, layout.CornerRadius);
+        var navMesh = NavMeshBuilder.FromCenterline(track.WalkableControlPoints(), layout.Width - 0.3f, layout.CornerRadius);
+        Runtime.RequireCurrent().Navigation.Mesh = navMesh;
 
-        AddGateways(root, path);
-        return new LevelStage(root, path, navMesh, new MeshBuilder());
+        AddGateways(root, path, layout.Width + 0.8f);
+        var stage = new LevelStage(root, track, navMesh, new MeshBuilder());
+        stage.BuildRun();
+        return stage;
     }
 
-    /// <summary>Turns the collected scenery into one shadow-casting mesh.</summary>
+    /// <summary>Turns the collected scenery into one shadow-casting mesh and hands the traps to their manager.</summary>
     public void Finish()
     {
         if (Scenery.VertexCount > 0)
         {
             AddStatic(Root, "Scenery", Scenery.ToMesh("Scenery"), new Material("Scenery"), castShadows: true);
         }
-    }
 
-    /// <summary>Whether a point is clear of the track and its kerbs by at least the given margin.</summary>
-    public bool IsClearOfTrack(Vector3 point, float margin, float trackWidth)
-    {
-        var limit = trackWidth / 2f + TrackModel.KerbWidth + margin;
-        foreach (var sample in Path)
-        {
-            if (Vector2.Distance(new Vector2(sample.X, sample.Z), new Vector2(point.X, point.Z)) < limit)
-            {
-                return false;
-            }
-        }
-
-        return true;
+        FinishRun();
     }
 
     public static MeshRenderer AddStatic(Node parent, string name, Mesh mesh, Material material, bool castShadows)
@@ -91,7 +90,7 @@ public sealed class LevelStage
     private static void AddCamera(Node root)
     {
         var node = new Node("Main Camera", root) { Tag = "MainCamera" };
-        node.Position = new Vector3(0f, 41f, -33.8f);
+        node.Position = new Vector3(0f, 41f, -32.3f);
         node.LocalEulerAngles = new Vector3(52f, 0f, 0f);
         node.Add(new Camera { FieldOfView = 40f, NearClip = 1f, FarClip = 120f });
     }
@@ -103,24 +102,24 @@ public sealed class LevelStage
         node.Add(new Light { Color = theme.SunColor, Intensity = theme.SunIntensity, Shadows = LightShadows.Soft, ShadowStrength = 0.55f });
     }
 
-    private static void AddGateways(Node root, IReadOnlyList<Vector3> path)
+    private static void AddGateways(Node root, IReadOnlyList<Vector3> path, float span)
     {
         var portal = new Node("Portal", root) { Position = path[0] + new Vector3(0f, 0f, 0.6f) };
         portal.Rotation = Mathx.LookRotation(path[0] - path[1]);
-        portal.Add(new MeshRenderer { Mesh = GatewayModel.Arch(3.6f, WorldPalette.Stone, WorldPalette.StoneDark), Material = new Material("Stone") });
+        portal.Add(new MeshRenderer { Mesh = GatewayModel.Arch(span, WorldPalette.Stone, WorldPalette.StoneDark), Material = new Material("Stone") });
         new Node("Glow", portal).Add(new MeshRenderer
         {
-            Mesh = GatewayModel.PortalGlow(3.6f),
+            Mesh = GatewayModel.PortalGlow(span),
             Material = new Material("PortalGlow", MaterialShading.Emissive, WorldPalette.Portal) { DoubleSided = true },
             CastShadows = false,
         });
 
         var tunnel = new Node("Tunnel", root) { Position = path[^1] + new Vector3(0f, 0f, -0.4f) };
         tunnel.Rotation = Mathx.LookRotation(path[^2] - path[^1]);
-        tunnel.Add(new MeshRenderer { Mesh = GatewayModel.TunnelMound(3.6f, WorldPalette.GrassDark, WorldPalette.Stone), Material = new Material("Tunnel") });
+        tunnel.Add(new MeshRenderer { Mesh = GatewayModel.TunnelMound(span, WorldPalette.GrassDark, WorldPalette.Stone), Material = new Material("Tunnel") });
         new Node("Mouth", tunnel) { LocalPosition = new Vector3(0f, 0f, -0.46f) }.Add(new MeshRenderer
         {
-            Mesh = GatewayModel.TunnelDark(3.6f),
+            Mesh = GatewayModel.TunnelDark(span),
             Material = new Material("TunnelMouth", MaterialShading.Unlit, WorldPalette.Tunnel) { DoubleSided = true },
             CastShadows = false,
         });

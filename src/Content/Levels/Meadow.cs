@@ -1,5 +1,5 @@
 using System.Numerics;
-using Coinmill.Content.Models;
+using Coinmill.Content.Levels.Traps;
 using Coinmill.Content.Models.Scenery;
 using Coinmill.Content.Tuning;
 using Coinmill.Engine;
@@ -12,15 +12,15 @@ public static class Meadow
 {
     public static readonly TrackLayout Layout = new(
         [
-            new(0.3f, 0f, 10.5f),
-            new(2.9f, 0f, 6.8f),
-            new(2.5f, 0f, 2.8f),
-            new(-2.6f, 0f, -0.6f),
-            new(-2.9f, 0f, -4.6f),
-            new(0.2f, 0f, -7.6f),
-            new(0f, 0f, -10f),
+            new(0.3f, 0f, 10.8f),
+            new(4.3f, 0f, 7.4f),
+            new(4.0f, 0f, 2.9f),
+            new(-4.0f, 0f, -0.5f),
+            new(-4.3f, 0f, -4.9f),
+            new(0.1f, 0f, -7.8f),
+            new(0f, 0f, -10.2f),
         ],
-        Width: 3.4f);
+        Width: 4f);
 
     public static readonly LevelTheme Theme = new()
     {
@@ -39,37 +39,66 @@ public static class Meadow
     {
         _ = scene;
         var stage = LevelStage.Build(Theme, Layout);
-        var random = new GameRandom(11);
 
+        // The gate waits on the first straight; the traps follow down the S in the order they are bought. Tall
+        // frames stand where the track crosses the screen, low traps where it runs towards the camera.
+        stage.PlaceGate(1.7f);
+        stage.AddTrap(SawTrap.Build, distance: 3.7f);
+        stage.AddTrap(HammerTrap.Build, distance: 7.1f, TrackSide.Left);
+        stage.AddTrap(PressTrap.Build, distance: 12.1f);
+        stage.AddTrap(PendulumAxeTrap.Build, distance: 15.5f);
+        stage.AddTrap(PaddleTrap.Build, distance: 19.6f, TrackSide.Right);
+        stage.AddTrap(SpinningArmTrap.Build, distance: 24.3f, TrackSide.Right);
+
+        AddScenery(stage);
+        AddWindmill(stage.Root, new Vector3(-7.6f, 0f, 5.4f));
+        stage.KeepClear(new Vector3(-7.6f, 0f, 5.4f), 2.6f);
+        stage.Finish();
+        return stage;
+    }
+
+    private static void AddScenery(LevelStage stage)
+    {
+        var random = new GameRandom(11);
         Vector3[] trees =
         [
-            new(-6.5f, 0f, 10f), new(-4.9f, 0f, 7.5f), new(6.8f, 0f, 1.5f), new(6.2f, 0f, -5.5f), new(-7.2f, 0f, -2f),
-            new(-6f, 0f, -9f), new(7.2f, 0f, 9.5f), new(4.8f, 0f, -10.5f), new(-3.5f, 0f, 13.5f), new(3.8f, 0f, 14f),
-            new(-10.5f, 0f, 15f), new(10f, 0f, 17f), new(-11f, 0f, 4f), new(11.5f, 0f, 5f), new(-10f, 0f, -7f),
+            new(-5.2f, 0f, 10.5f), new(-3.4f, 0f, 8f), new(8.2f, 0f, 1.5f), new(6.4f, 0f, -5.5f), new(-8.8f, 0f, -2f),
+            new(-7.2f, 0f, -9f), new(7.6f, 0f, 9.5f), new(4.8f, 0f, -10.5f), new(-3.5f, 0f, 13.8f), new(4.2f, 0f, 14f),
+            new(-10.5f, 0f, 15f), new(10f, 0f, 17f), new(-11.5f, 0f, 2f), new(11.5f, 0f, 5f), new(-10.8f, 0f, -7f),
             new(10.5f, 0f, -8.5f), new(-8.5f, 0f, -14f), new(9f, 0f, -15f), new(0f, 0f, 19f), new(-6f, 0f, 20f),
             new(7f, 0f, 22f), new(-12.5f, 0f, 11f), new(12.5f, 0f, 12f), new(-2.5f, 0f, -15.5f), new(3f, 0f, -17f),
+            new(0.4f, 0f, 5.4f), new(-0.6f, 0f, -3.6f), new(8.6f, 0f, -2f),
         ];
         foreach (var at in trees)
         {
-            TreeModel.Add(stage.Scenery, at, random.Range(0.85f, 1.2f), random.Range(0f, MathF.Tau));
+            var scale = random.Range(0.85f, 1.2f);
+            var turn = random.Range(0f, MathF.Tau);
+            if (stage.IsClear(at, 1.1f * scale))
+            {
+                TreeModel.Add(stage.Scenery, at, scale, turn);
+            }
         }
 
-        for (var placed = 0; placed < 46;)
+        for (var placed = 0; placed < 52;)
         {
             var at = new Vector3(random.Range(-12f, 12f), 0f, random.Range(-16f, 20f));
-            if (stage.IsClearOfTrack(at, 0.3f, Layout.Width))
+            if (stage.IsClear(at, 0.35f))
             {
                 FlowerModel.AddPatch(stage.Scenery, at, random);
                 placed++;
             }
         }
 
-        FenceModel.Add(stage.Scenery, new Vector3(5.2f, 0f, 6.5f), new Vector3(5.6f, 0f, 0.5f));
-        FenceModel.Add(stage.Scenery, new Vector3(-5.2f, 0f, 2f), new Vector3(-5.4f, 0f, -6f));
+        AddFence(stage, new Vector3(7.2f, 0f, 7.5f), new Vector3(7.4f, 0f, 1.5f));
+        AddFence(stage, new Vector3(-7.0f, 0f, 1.6f), new Vector3(-7.2f, 0f, -6.2f));
+    }
 
-        AddWindmill(stage.Root, new Vector3(-5.6f, 0f, 4.6f));
-        stage.Finish();
-        return stage;
+    private static void AddFence(LevelStage stage, Vector3 from, Vector3 to)
+    {
+        if (stage.IsClear(from, 0.3f) && stage.IsClear(to, 0.3f) && stage.IsClear((from + to) / 2f, 0.3f))
+        {
+            FenceModel.Add(stage.Scenery, from, to);
+        }
     }
 
     private static void AddWindmill(Node root, Vector3 at)

@@ -6,53 +6,57 @@ using Coinmill.Engine.Rendering;
 namespace Coinmill.Content.Models;
 
 /// <summary>
-/// A jelly blob about 0.9 units wide: a drop-shaped body, two big eye whites, and irises with pupils that take a
-/// colour of their own per blob. Near 300 triangles in all, so a crowd stays cheap.
+/// A jelly blob a unit wide, looking along +Z: a soft drop-shaped body of about 200 triangles, two big eye whites
+/// with a shine on the body, and irises whose colour each blob picks for itself.
 /// </summary>
 public static class BlobModel
 {
-    public const float Height = 0.86f;
+    public const float Height = 0.92f;
+    public const float Radius = 0.5f;
 
     private static readonly Vector2[] BodyProfile =
     [
-        new(0f, 0.86f),
-        new(0.22f, 0.82f),
-        new(0.36f, 0.71f),
-        new(0.44f, 0.55f),
-        new(0.47f, 0.38f),
-        new(0.45f, 0.22f),
-        new(0.38f, 0.09f),
-        new(0.22f, 0.01f),
+        new(0f, 0.92f),
+        new(0.2f, 0.89f),
+        new(0.36f, 0.79f),
+        new(0.46f, 0.62f),
+        new(0.5f, 0.42f),
+        new(0.48f, 0.22f),
+        new(0.4f, 0.07f),
         new(0f, 0f),
     ];
 
-    private static readonly Vector3 LeftEye = new(-0.16f, 0.52f, 0.33f);
-    private static readonly Vector3 RightEye = new(0.16f, 0.52f, 0.33f);
+    private static readonly Vector3 LeftEye = new(-0.17f, 0.56f, 0.36f);
+    private static readonly Vector3 RightEye = new(0.17f, 0.56f, 0.36f);
 
-    public static Mesh Body() => Shapes.Lathe("BlobBody", BodyProfile, 12, Color.White);
+    /// <summary>The body in white, so the tier's colour shows through the renderer.</summary>
+    public static Mesh Body() => Shapes.Lathe("BlobBody", BodyProfile, 16, Color.White);
 
-    /// <summary>Both eye whites in one mesh.</summary>
-    public static Mesh EyeWhites()
+    /// <summary>Both eye whites, with a glossy shine on the top of the head, in one mesh.</summary>
+    public static Mesh Face()
     {
         var builder = new MeshBuilder();
-        var ball = Primitives.Sphere(0.135f, 8, 5);
+        var ball = Primitives.Sphere(0.16f, 10, 6);
         foreach (var eye in new[] { LeftEye, RightEye })
         {
-            builder.Append(ball, Matrix4x4.CreateScale(1f, 1.12f, 0.8f) * Matrix4x4.CreateTranslation(eye), WorldPalette.EyeWhite);
+            builder.Append(ball, Matrix4x4.CreateScale(1f, 1.15f, 0.72f) * Matrix4x4.CreateTranslation(eye), WorldPalette.EyeWhite);
         }
 
-        return builder.ToMesh("BlobEyeWhites");
+        var shine = Primitives.Sphere(0.1f, 8, 4);
+        builder.Append(shine, Matrix4x4.CreateScale(1.3f, 0.5f, 0.8f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.2f, 0.8f, 0.14f), WorldPalette.EyeWhite);
+        return builder.ToMesh("BlobFace");
     }
 
-    /// <summary>Both irises with their pupils in one mesh; the iris is white so the renderer's colour shows.</summary>
+    /// <summary>Both irises with their pupils and glints; the iris is white so the renderer's colour shows.</summary>
     public static Mesh Irises()
     {
         var builder = new MeshBuilder();
         foreach (var eye in new[] { LeftEye, RightEye })
         {
-            var front = eye + new Vector3(eye.X * 0.12f, -0.01f, 0.112f);
-            AddDisc(builder, front, 0.078f, Color.White);
-            AddDisc(builder, front + new Vector3(0f, 0f, 0.004f), 0.04f, WorldPalette.Pupil);
+            var front = eye + new Vector3(eye.X * 0.1f, -0.015f, 0.118f);
+            AddDisc(builder, front, 0.1f, Color.White);
+            AddDisc(builder, front + new Vector3(0f, -0.005f, 0.004f), 0.052f, WorldPalette.Pupil);
+            AddDisc(builder, front + new Vector3(0.03f, 0.035f, 0.008f), 0.022f, WorldPalette.EyeWhite);
         }
 
         return builder.ToMesh("BlobIrises");
@@ -60,7 +64,7 @@ public static class BlobModel
 
     private static void AddDisc(MeshBuilder builder, Vector3 centre, float radius, Color color)
     {
-        const int Segments = 8;
+        const int Segments = 10;
         var centreIndex = builder.AddVertex(centre, Vector3.UnitZ, default, color);
         for (var i = 0; i < Segments; i++)
         {

@@ -34,5 +34,6 @@ public static class StaticFacades
         Haptics.Reset();
         AnalyticsHelper.Reset();
         AdaptivePerformanceController.Reset();
+        Haptics.Reset();
     }
 }

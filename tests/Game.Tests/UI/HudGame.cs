@@ -14,6 +14,15 @@ internal sealed class HudGame : IDisposable
         Driver = GameDriver.Start(seed: 3);
         Driver.PlayUntil(() => Driver.Runtime.Scenes.ActiveScene.Name == "Meadow", maxSeconds: 3f);
         Driver.StepSeconds(1.5f);
+
+        // The interface's own payments are measured here: the enemy run's kills are kept out of them.
+        In(() =>
+        {
+            foreach (var spawner in Driver.Runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<EnemySpawner>()))
+            {
+                spawner._isSpawnActive = false;
+            }
+        });
     }
 
     public GameDriver Driver { get; }

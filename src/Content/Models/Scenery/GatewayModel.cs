@@ -64,7 +64,7 @@ public static class GatewayModel
     {
         var builder = new MeshBuilder();
         var mound = Primitives.Sphere(1f, 14, 7);
-        builder.Append(mound, Matrix4x4.CreateScale(span * 0.9f, 2.4f, 2.6f) * Matrix4x4.CreateTranslation(0f, -0.5f, 2.2f), grass);
+        builder.Append(mound, Matrix4x4.CreateScale(span * 0.72f, 2.3f, 1.7f) * Matrix4x4.CreateTranslation(0f, -0.8f, -1.3f), grass);
         var arch = Arch(span, stone, stone * 0.85f);
         builder.Append(arch, Matrix4x4.Identity);
         var mesh = builder.ToMesh("TunnelMound");
