@@ -36,7 +36,7 @@ public static class BlobModel
     public static Mesh Face()
     {
         var builder = new MeshBuilder();
-        var ball = Primitives.Sphere(0.16f, 10, 6);
+        var ball = Primitives.Sphere(0.16f, 8, 5);
         foreach (var eye in new[] { LeftEye, RightEye })
         {
             builder.Append(ball, Matrix4x4.CreateScale(1f, 1.15f, 0.72f) * Matrix4x4.CreateTranslation(eye), WorldPalette.EyeWhite);

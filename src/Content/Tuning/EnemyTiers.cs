@@ -7,7 +7,7 @@ public static class EnemyTiers
 {
     public static readonly EnemyTier[] All =
     [
-        new(Level: 1, Life: 2, Reward: 2, Color.Hex("#FF6F59"), EnemyCrest.Sprout, Size: 1.25f),
+        new(Level: 1, Life: 2, Reward: 2, Color.Hex("#FF6F59"), EnemyCrest.Sprout, Size: 1.28f),
         new(Level: 2, Life: 4, Reward: 12, Color.Hex("#41B8FF"), EnemyCrest.Horns, Size: 1.3f),
         new(Level: 3, Life: 8, Reward: 70, Color.Hex("#B46BFF"), EnemyCrest.Helmet, Size: 1.35f),
         new(Level: 4, Life: 12, Reward: 260, Color.Hex("#FF5FA8"), EnemyCrest.Mohawk, Size: 1.4f),

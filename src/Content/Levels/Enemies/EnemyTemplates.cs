@@ -81,7 +81,7 @@ public static class EnemyTemplates
     private static MeshRenderer AddEyes(Node model, Vector3 offset, float scale)
     {
         var face = new Node("Face", model) { LocalPosition = offset, LocalScale = new Vector3(scale) };
-        face.Add(new MeshRenderer { Mesh = Face.Value, Material = SharedMaterials.Face });
+        face.Add(new MeshRenderer { Mesh = Face.Value, Material = SharedMaterials.Face, CastShadows = false });
         return new Node("Irises", face).Add(new MeshRenderer { Mesh = Irises.Value, Material = SharedMaterials.Iris, CastShadows = false });
     }
 

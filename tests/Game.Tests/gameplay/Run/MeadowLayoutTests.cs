@@ -1,5 +1,8 @@
+using System.Numerics;
 using Coinmill.Content.Levels;
+using Coinmill.Content.Models;
 using Coinmill.Content.Models.Scenery;
+using Coinmill.Content.Tuning;
 using Coinmill.Engine.Rendering;
 
 namespace Coinmill.Game.Tests.gameplay.Run;
@@ -25,5 +28,24 @@ public sealed class MeadowLayoutTests
                 Assert.True(MeadowRun.Track.DistanceFromCentre(at) > clearance, $"{renderer.Node.Name} reaches the track at {at}");
             }
         }
+    }
+
+    [Fact]
+    public void Seven_tiers_differ_in_colour_and_crest_and_even_the_smallest_blob_is_55_pixels_wide_at_the_far_end()
+    {
+        Assert.Equal(7, EnemyTiers.All.Select(tier => tier.Body).Distinct().Count());
+        Assert.Equal(7, EnemyTiers.All.Select(tier => tier.Crest).Distinct().Count());
+        Assert.InRange(BlobModel.Body().TriangleCount, 160, 240);
+
+        using var run = MeadowRun.Start();
+        using var scope = run.Enter();
+        var camera = Camera.Main!;
+        var portal = MeadowRun.Track.PoseAt(0f);
+        var width = EnemyTiers.All.Min(tier => tier.Size) * BlobModel.Radius * 2f;
+        // A round blob is as wide on the screen as it is across the screen's rows.
+        var middle = portal.Position + new Vector3(0f, 0.5f, 0f);
+        var left = camera.WorldToScreenPoint(middle - new Vector3(width / 2f, 0f, 0f));
+        var right = camera.WorldToScreenPoint(middle + new Vector3(width / 2f, 0f, 0f));
+        Assert.True(right.X - left.X >= 55f, $"{right.X - left.X:0.0} pixels");
     }
 }
