@@ -27,7 +27,7 @@ public static class BootScene
         var input = InputSurface.Build(tree);
         var swipe = tree.Add(new SwipeSystem());
         var hudCanvas = Ui.Canvas("HUD", sortOrder: 10, tree);
-        UpgradeBar.Build(hudCanvas);
+        var upgrades = UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
         HintsScreen.Build(tree);
         var menu = tree.Add(new MenuUI { coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
@@ -48,6 +48,7 @@ public static class BootScene
                 _simpleResourcesAnimator = hud.SimpleAnimator,
                 sceneFaderController = fader,
                 _adaptivePerformanceController = performance,
+                _upgradeButtonsController = upgrades,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);
