@@ -11,10 +11,10 @@ namespace Coinmill.Content.Screens.Notices;
 /// </summary>
 public static class RewardPopups
 {
-    /// <summary>World units per interface unit: a 64-unit text is 0.64 units high and the 200-unit rise is 2.</summary>
+    /// <summary>World units per interface unit: a 110-unit text is 1.1 units high and the 200-unit rise is 2.</summary>
     public const float WorldScale = 0.01f;
 
-    public static readonly LabelStyle AmountStyle = TextStyles.Heading with { Size = 64f, Color = Palette.Coins, Alignment = Alignment.MiddleLeft };
+    public static readonly LabelStyle AmountStyle = TextStyles.Heading with { Size = 110f, Color = Palette.Coins, Alignment = Alignment.MiddleLeft };
 
     /// <summary>Builds the canvas and its templates under the level's node; the enemy run calls the controller.</summary>
     public static WorldRewardInfoController Build(Node level)
@@ -27,11 +27,11 @@ public static class RewardPopups
         var images = new Node("Icons", canvas);
         var texts = new Node("Texts", canvas);
 
-        var image = Piece(templates, "RewardIcon", new Vector2(64f));
+        var image = Piece(templates, "RewardIcon", new Vector2(110f));
         image.Add(new Image { Sprite = Sprites.Coin, PreserveAspect = true, RaycastTarget = false });
         RectTransform.Of(image).Pivot = new Vector2(1.1f, 0.5f);
 
-        var text = Piece(templates, "RewardText", new Vector2(320f, 80f));
+        var text = Piece(templates, "RewardText", new Vector2(480f, 130f));
         var label = text.Add(new Label { Style = AmountStyle, Text = "+0" });
         RectTransform.Of(text).Pivot = new Vector2(0f, 0.5f);
 
