@@ -47,6 +47,10 @@ public sealed partial class MainUpgradeSellector : Component
     [Inject]
     private SceneLoader _sceneLoader = null!;
 
+    /// <summary>Injected for the notices; the entry shows none of its own.</summary>
+    [Inject]
+    private UIInformer _uIInformer = null!;
+
     private AlphabeticNotation _price;
 
     public event Action? OnInteractableChnaged;
@@ -57,6 +61,8 @@ public sealed partial class MainUpgradeSellector : Component
     public bool IsInteractable { get; private set; }
 
     public AlphabeticNotation Price => _price;
+
+    public UIInformer Informer => _uIInformer;
 
     public void Init()
     {
