@@ -29,7 +29,7 @@ public static class BootScene
         var input = InputSurface.Build(tree);
         var swipe = tree.Add(new SwipeSystem());
         var hudCanvas = Ui.Canvas("HUD", sortOrder: 10, tree);
-        UpgradeBar.Build(hudCanvas);
+        var upgrades = UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
         var gemUpgrades = GemUpgradesScreen.Build(tree, hud.Root);
         HintsScreen.Build(tree);
@@ -52,6 +52,7 @@ public static class BootScene
                 _simpleResourcesAnimator = hud.SimpleAnimator,
                 sceneFaderController = fader,
                 _adaptivePerformanceController = performance,
+                _upgradeButtonsController = upgrades,
                 _uiInformer = informer,
                 _mainUpgradePanel = gemUpgrades.Panel,
             }),
