@@ -58,6 +58,7 @@ public static class Foundry
         stage.AddTrap(SawTrap.Build, distance: length * 0.92f);
 
         stage.AddBillboard(new Vector3(7.8f, 0f, 13.8f), -12f, Color.Hex("#FFB020"));
+        stage.SetTunnelMound(Color.Hex("#3C3F49"), Color.Hex("#8C94A6"));
         AddLava(stage);
         AddGears(stage);
         AddScenery(stage);

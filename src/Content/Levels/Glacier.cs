@@ -17,9 +17,8 @@ public static class Glacier
             new(4.7f, 0f, 7.0f),
             new(4.7f, 0f, 0.6f),
             new(2.0f, 0f, -3.4f),
-            new(-4.4f, 0f, -3.8f),
-            new(-4.2f, 0f, -8.2f),
-            new(-0.6f, 0f, -10.2f),
+            new(-3.6f, 0f, -4.0f),
+            new(-3.8f, 0f, -10.2f),
         ],
         Width: 4f,
         CornerRadius: 3.4f);
@@ -65,8 +64,8 @@ public static class Glacier
     private static void AddScenery(LevelStage stage)
     {
         var random = new GameRandom(33);
-        var lake = new Vector3(0.1f, 0f, 3.4f);
-        if (stage.IsClear(lake, 1.6f))
+        var lake = new Vector3(-1.6f, 0f, 3.6f);
+        if (stage.IsClear(lake, 1.4f))
         {
             stage.Scenery.Append(Parts.Cylinder(1f, 0.03f, 20), Matrix4x4.CreateScale(2.2f, 1f, 1.6f) * Matrix4x4.CreateTranslation(lake), Color.Hex("#7CCBF0"));
         }

@@ -13,9 +13,9 @@ public static class SweetShop
     public static readonly TrackLayout Layout = new(
         [
             new(-3.4f, 0f, 11.2f),
-            new(4.6f, 0f, 9.6f),
-            new(-4.6f, 0f, 3.0f),
-            new(4.6f, 0f, -3.6f),
+            new(5.3f, 0f, 9.6f),
+            new(-5.3f, 0f, 3.0f),
+            new(5.3f, 0f, -3.6f),
             new(-0.2f, 0f, -7.8f),
             new(0f, 0f, -10.2f),
         ],
@@ -64,6 +64,7 @@ public static class SweetShop
         stage.AddTrap(PaddleTrap.Build, distance: length * 0.88f, TrackSide.Right);
 
         stage.AddBillboard(new Vector3(7.4f, 0f, 3.6f), -14f, Color.Hex("#FF4F7B"));
+        stage.SetTunnelMound(Color.Hex("#8C4A2F"), Color.Hex("#FFE3F1"));
         AddRiver(stage);
         AddScenery(stage);
         stage.Finish();
@@ -72,7 +73,7 @@ public static class SweetShop
 
     private static void AddRiver(LevelStage stage)
     {
-        Vector3[] line = [new(-13f, 0f, -6.6f), new(-8.8f, 0f, -5.2f), new(-6.6f, 0f, -9.6f), new(-4.2f, 0f, -14.6f), new(-3.4f, 0f, -19f)];
+        Vector3[] line = [new(-13f, 0f, -2.4f), new(-8.4f, 0f, -3.2f), new(-6.2f, 0f, -6.8f), new(-5.8f, 0f, -11f), new(-6.8f, 0f, -16f)];
         var river = RiverModel.Build(line, 1.6f, Chocolate, ChocolateBank);
         LevelStage.AddStatic(stage.Root, "River", river, new Material("Chocolate"), castShadows: false);
         foreach (var point in Shapes.EvenPath(line, 0.8f))
@@ -87,7 +88,7 @@ public static class SweetShop
         for (var placed = 0; placed < 14;)
         {
             var at = new Vector3(random.Range(-11f, 11f), 0f, random.Range(-14f, 18f));
-            var scale = random.Range(0.8f, 1.2f);
+            var scale = random.Range(1.3f, 1.7f);
             if (stage.IsClear(at, 0.8f * scale))
             {
                 var (candy, stripe) = Candies[placed % Candies.Length];

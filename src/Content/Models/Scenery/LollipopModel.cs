@@ -12,7 +12,7 @@ public static class LollipopModel
     public static void Add(MeshBuilder builder, Vector3 at, float scale, Color candy, Color stripe)
     {
         var place = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(at);
-        builder.Append(Parts.Cylinder(0.07f, 1.9f, 6), place, Stick);
+        builder.Append(Parts.Cylinder(0.1f, 1.9f, 8), place, Stick);
         // The disc stands upright and leans back a little, so the camera above sees its face.
         var face = Matrix4x4.CreateRotationX(-MathF.PI / 2f + 0.5f) * Matrix4x4.CreateTranslation(0f, 2.3f, 0f) * place;
         builder.Append(Parts.Cylinder(0.62f, 0.16f, 16), Matrix4x4.CreateTranslation(0f, -0.08f, 0f) * face, candy);
