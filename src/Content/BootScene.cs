@@ -1,9 +1,11 @@
 using Coinmill.Content.Screens;
 using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Screens.GemUpgrades;
 using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.HouseAds;
 using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
+using Coinmill.Content.Screens.Notices;
 using Coinmill.Content.Screens.Settings;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
@@ -27,10 +29,12 @@ public static class BootScene
         var input = InputSurface.Build(tree);
         var swipe = tree.Add(new SwipeSystem());
         var hudCanvas = Ui.Canvas("HUD", sortOrder: 10, tree);
-        UpgradeBar.Build(hudCanvas);
+        var upgrades = UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
+        var gemUpgrades = GemUpgradesScreen.Build(tree, hud.Root);
         HintsScreen.Build(tree);
         var menu = tree.Add(new MenuUI { coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
+        var informer = NoticesScreen.Build(tree);
         var fader = CoverScreen.Build(tree);
         HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
         var performance = tree.Add(QualityPresets.Controller());
@@ -48,6 +52,9 @@ public static class BootScene
                 _simpleResourcesAnimator = hud.SimpleAnimator,
                 sceneFaderController = fader,
                 _adaptivePerformanceController = performance,
+                _upgradeButtonsController = upgrades,
+                _uiInformer = informer,
+                _mainUpgradePanel = gemUpgrades.Panel,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);

@@ -21,6 +21,9 @@ public sealed class ApplicationInstaller : Installer
     public required SimpleResourcesAnimator _simpleResourcesAnimator;
     public required SceneFaderController sceneFaderController;
     public required AdaptivePerformanceController _adaptivePerformanceController;
+    public required UpgradeButtonsController _upgradeButtonsController;
+    public required UIInformer _uiInformer;
+    public required MainUpgradePanel _mainUpgradePanel;
 
     public override void InstallBindings(Container container)
     {
@@ -30,8 +33,11 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<InputSystem>().FromInstance(_inputSystem);
         container.Bind<SwipeSystem>().FromInstance(_swipeSystem);
         container.Bind<ResourceAnimator>().FromInstance(_coinsAnimator);
+        container.Bind<UpgradeButtonsController>().FromInstance(_upgradeButtonsController);
         container.Bind<SimpleResourcesAnimator>().FromInstance(_simpleResourcesAnimator);
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
+        container.Bind<UIInformer>().FromInstance(_uiInformer);
+        container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();
         container.Bind<GameProgressController>().AsSingle().NonLazy();
