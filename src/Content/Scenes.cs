@@ -10,5 +10,9 @@ public static class Scenes
     [
         new SceneDefinition("Boot", BootScene.Build),
         new SceneDefinition("Meadow", scene => LevelScene.Contain(scene, Meadow.Build(scene))),
+        new SceneDefinition("Canyon", scene => LevelScene.Contain(scene, Canyon.Build(scene))),
+        new SceneDefinition("Glacier", scene => LevelScene.Contain(scene, Glacier.Build(scene))),
+        new SceneDefinition("SweetShop", scene => LevelScene.Contain(scene, SweetShop.Build(scene))),
+        new SceneDefinition("Foundry", scene => LevelScene.Contain(scene, Foundry.Build(scene))),
     ];
 }
