@@ -4,6 +4,7 @@ using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.HouseAds;
 using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
+using Coinmill.Content.Screens.LevelReward;
 using Coinmill.Content.Screens.Settings;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
@@ -29,8 +30,10 @@ public static class BootScene
         var hudCanvas = Ui.Canvas("HUD", sortOrder: 10, tree);
         UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
+        var levelUI = LevelGoalScreen.Build(hud);
+        var levelReward = LevelRewardScreen.Build(hudCanvas);
         HintsScreen.Build(tree);
-        var menu = tree.Add(new MenuUI { coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
+        var menu = tree.Add(new MenuUI { levelUI = levelUI, coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
         var fader = CoverScreen.Build(tree);
         HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
         var performance = tree.Add(QualityPresets.Controller());
@@ -48,6 +51,7 @@ public static class BootScene
                 _simpleResourcesAnimator = hud.SimpleAnimator,
                 sceneFaderController = fader,
                 _adaptivePerformanceController = performance,
+                _levelRewardPanel = levelReward,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);

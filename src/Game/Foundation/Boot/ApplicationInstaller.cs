@@ -21,6 +21,7 @@ public sealed class ApplicationInstaller : Installer
     public required SimpleResourcesAnimator _simpleResourcesAnimator;
     public required SceneFaderController sceneFaderController;
     public required AdaptivePerformanceController _adaptivePerformanceController;
+    public required LevelRewardPanel _levelRewardPanel;
 
     public override void InstallBindings(Container container)
     {
@@ -38,5 +39,6 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<GlobalStatsController>().AsSingle().NonLazy();
         container.Bind<SceneLoader>().AsSingle().NonLazy();
         container.Bind<AdaptivePerformanceController>().FromInstance(_adaptivePerformanceController).NonLazy();
+        container.Bind<LevelRewardPanel>().FromInstance(_levelRewardPanel);
     }
 }

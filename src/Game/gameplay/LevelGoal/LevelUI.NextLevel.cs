@@ -1,0 +1,37 @@
+using Coinmill.Services.Haptics;
+using Corvix.Helpers;
+using LargeNumbers;
+
+namespace Corvix.UI;
+
+public sealed partial class LevelUI
+{
+    /// <summary>Ends the paying run, resets the coin upgrades, moves to the next level and clears its progress and coins.</summary>
+    public void OnNextLevelClicked()
+    {
+        OnLevelEnd?.Invoke();
+        ResetUpdates();
+        _progressController.NextLevel();
+        _nextLevelButton.SetInactive();
+        _nextLevelPanel.SetInactive();
+        _progressController.CurrentLevelProgres = AlphabeticNotation.zero;
+        _gameResourcesController.Coins = AlphabeticNotation.zero;
+    }
+
+    /// <summary>The level loads again with its progress, coins and upgrades as they are.</summary>
+    public void OnRestartButtonClicked()
+    {
+        _progressController.ToCurrentLevel();
+        Haptics.Play(HapticPulse.Selection);
+    }
+
+    /// <summary>Every level starts with its coin upgrades at level 1.</summary>
+    private void ResetUpdates()
+    {
+        var progress = _sls.Data.Progress;
+        progress.EnemyLevel = 1;
+        progress.TrapAddLevel = 1;
+        progress.TrapSpeedLevel = 1;
+        _sls.SaveGame();
+    }
+}
