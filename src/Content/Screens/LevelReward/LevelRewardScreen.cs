@@ -15,7 +15,7 @@ public static class LevelRewardScreen
     public const string TitleText = "New stage!";
     public const string ClaimText = "CLAIM";
     public const float PanelWidth = 760f;
-    public const float PanelHeight = 640f;
+    public const float PanelHeight = 760f;
 
     /// <summary>The gems for reaching each stage; those past the list grow from stage 2's.</summary>
     public static List<PriceByLevelInfo> Rewards() =>
