@@ -28,7 +28,7 @@ public static class BootScene
         var input = InputSurface.Build(tree);
         var swipe = tree.Add(new SwipeSystem());
         var hudCanvas = Ui.Canvas("HUD", sortOrder: 10, tree);
-        UpgradeBar.Build(hudCanvas);
+        var upgrades = UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
         var levelUI = LevelGoalScreen.Build(hud);
         var levelReward = LevelRewardScreen.Build(hudCanvas);
@@ -51,6 +51,7 @@ public static class BootScene
                 _simpleResourcesAnimator = hud.SimpleAnimator,
                 sceneFaderController = fader,
                 _adaptivePerformanceController = performance,
+                _upgradeButtonsController = upgrades,
                 _levelRewardPanel = levelReward,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));

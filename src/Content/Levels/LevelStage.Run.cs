@@ -92,7 +92,7 @@ public sealed partial class LevelStage
         var endPoint = new Node("EndPoint", _run) { Position = end.Position };
         Exit = BuildExit(PoseAt(Length - ExitBefore));
 
-        Upgrades = new Node("Upgrades", _run).Add(new UpdateManager());
+        Upgrades = new Node("Upgrades", _run).Add(UpgradePrices.Manager());
         var controllerNode = new Node("EnemyController", _run);
         Controller = controllerNode.Add(new EnemyController
         {

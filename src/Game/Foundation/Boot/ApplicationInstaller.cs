@@ -21,6 +21,7 @@ public sealed class ApplicationInstaller : Installer
     public required SimpleResourcesAnimator _simpleResourcesAnimator;
     public required SceneFaderController sceneFaderController;
     public required AdaptivePerformanceController _adaptivePerformanceController;
+    public required UpgradeButtonsController _upgradeButtonsController;
     public required LevelRewardPanel _levelRewardPanel;
 
     public override void InstallBindings(Container container)
@@ -31,6 +32,7 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<InputSystem>().FromInstance(_inputSystem);
         container.Bind<SwipeSystem>().FromInstance(_swipeSystem);
         container.Bind<ResourceAnimator>().FromInstance(_coinsAnimator);
+        container.Bind<UpgradeButtonsController>().FromInstance(_upgradeButtonsController);
         container.Bind<SimpleResourcesAnimator>().FromInstance(_simpleResourcesAnimator);
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();

@@ -10,7 +10,7 @@ public sealed partial class LevelUI
     public void OnNextLevelClicked()
     {
         OnLevelEnd?.Invoke();
-        ResetUpdates();
+        _upgradeButtonsController.ResetUpdates();
         _progressController.NextLevel();
         _nextLevelButton.SetInactive();
         _nextLevelPanel.SetInactive();
@@ -23,15 +23,5 @@ public sealed partial class LevelUI
     {
         _progressController.ToCurrentLevel();
         Haptics.Play(HapticPulse.Selection);
-    }
-
-    /// <summary>Every level starts with its coin upgrades at level 1.</summary>
-    private void ResetUpdates()
-    {
-        var progress = _sls.Data.Progress;
-        progress.EnemyLevel = 1;
-        progress.TrapAddLevel = 1;
-        progress.TrapSpeedLevel = 1;
-        _sls.SaveGame();
     }
 }

@@ -3,7 +3,6 @@ using Coinmill.Engine.Injection;
 using Coinmill.Engine.UI;
 using Corvix.Currency;
 using Corvix.Foundation;
-using Corvix.SaveLoad;
 using LargeNumbers;
 
 namespace Corvix.UI;
@@ -41,7 +40,7 @@ public sealed partial class LevelUI : BaseUIBehaviour
     private GameResourcesController _gameResourcesController = null!;
 
     [Inject]
-    private ISaveLoadSystem _sls = null!;
+    private UpgradeButtonsController _upgradeButtonsController = null!;
 
     private AlphabeticNotation _levelGoal = AlphabeticNotation.zero;
 

@@ -14,6 +14,9 @@ public sealed partial class UpdateManager : Component
     public InitUpgradeInfo _addTrapSpeedUpgradeInfo = new();
 
     [Inject]
+    private UpgradeButtonsController _upgradeButtonsController = null!;
+
+    [Inject]
     private ISaveLoadSystem _sls = null!;
 
     [Inject]
@@ -23,6 +26,7 @@ public sealed partial class UpdateManager : Component
     private readonly UpgradeInfo _addTrapCurrentUpgradeInfo = new();
     private readonly UpgradeInfo _addTrapSpeedCurrentUpgradeInfo = new();
     private readonly Dictionary<UpgradeInfo, InitUpgradeInfo> _upgradeInfoMapping = [];
+    private readonly Dictionary<UpgradeInfo, UpgradeButton> _upgradeButtonByInfo = [];
 
     public event Action? OnEnemyUpdate;
 
@@ -51,7 +55,25 @@ public sealed partial class UpdateManager : Component
         IncreaseUpgradeLevel(currentInfo, GetGoalInfo(currentInfo));
         savedLevel = currentInfo.Level;
         _sls.SaveGame();
+        var button = _upgradeButtonByInfo[currentInfo];
+        UpdateButtonInfo(button, currentInfo);
         onSuccess();
+        if (IsAtMaxLevel(currentInfo))
+        {
+            button.SetMaxLevel(true);
+        }
+    }
+
+    public void UpdateButtonInfo(UpgradeButton button, UpgradeInfo info) => button.SetInfo(info.Price, info.Level);
+
+    /// <summary>The player goes on to the next level: every upgrade starts again from level 1 there.</summary>
+    public void ResetUpgradesAction()
+    {
+        var progress = _sls.Data.Progress;
+        progress.TrapAddLevel = 1;
+        progress.TrapSpeedLevel = 1;
+        progress.EnemyLevel = 1;
+        _sls.SaveGame();
     }
 
     /// <summary>The first price of a level: the start price, times the level factor from game level 2, times a step per level reached.</summary>
@@ -87,6 +109,7 @@ public sealed partial class UpdateManager : Component
 
     protected override void Start()
     {
+        _upgradeButtonsController.OnResetUpgrades += ResetUpgradesAction;
         var progress = _sls.Data.Progress;
         _enemyCurrentUpgradeInfo.Level = progress.EnemyLevel;
         _addTrapCurrentUpgradeInfo.Level = progress.TrapAddLevel;
@@ -97,5 +120,35 @@ public sealed partial class UpdateManager : Component
         _upgradeInfoMapping[_enemyCurrentUpgradeInfo] = _enemyUpgradeInfo;
         _upgradeInfoMapping[_addTrapCurrentUpgradeInfo] = _addTrapUpgradeInfo;
         _upgradeInfoMapping[_addTrapSpeedCurrentUpgradeInfo] = _addTrapSpeedUpgradeInfo;
+
+        _upgradeButtonsController.EnemiesUpdateButton.OnButtonClicked += EnemiesUpdateButtonClicked;
+        _upgradeButtonsController.AddTrapButton.OnButtonClicked += AddTrapButtonClicked;
+        _upgradeButtonsController.AddTrapSpeed.OnButtonClicked += AddTrapSpeedButtonClicked;
+        _upgradeButtonByInfo[_enemyCurrentUpgradeInfo] = _upgradeButtonsController.EnemiesUpdateButton;
+        _upgradeButtonByInfo[_addTrapCurrentUpgradeInfo] = _upgradeButtonsController.AddTrapButton;
+        _upgradeButtonByInfo[_addTrapSpeedCurrentUpgradeInfo] = _upgradeButtonsController.AddTrapSpeed;
+
+        foreach (var (info, button) in _upgradeButtonByInfo)
+        {
+            button.Init();
+            UpdateButtonInfo(button, info);
+            if (IsAtMaxLevel(info))
+            {
+                button.SetMaxLevel(true);
+            }
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_upgradeButtonsController is not { } controller)
+        {
+            return;
+        }
+
+        controller.OnResetUpgrades -= ResetUpgradesAction;
+        controller.EnemiesUpdateButton.OnButtonClicked -= EnemiesUpdateButtonClicked;
+        controller.AddTrapButton.OnButtonClicked -= AddTrapButtonClicked;
+        controller.AddTrapSpeed.OnButtonClicked -= AddTrapSpeedButtonClicked;
     }
 }
