@@ -1,10 +1,12 @@
 using Coinmill.Content.Screens;
 using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Screens.GemUpgrades;
 using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.HouseAds;
 using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Content.Screens.LevelReward;
+using Coinmill.Content.Screens.Notices;
 using Coinmill.Content.Screens.Settings;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
@@ -32,8 +34,10 @@ public static class BootScene
         var hud = HudScreen.Build(hudCanvas);
         var levelUI = LevelGoalScreen.Build(hud);
         var levelReward = LevelRewardScreen.Build(hudCanvas);
+        var gemUpgrades = GemUpgradesScreen.Build(tree, hud.Root);
         HintsScreen.Build(tree);
         var menu = tree.Add(new MenuUI { levelUI = levelUI, coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
+        var informer = NoticesScreen.Build(tree);
         var fader = CoverScreen.Build(tree);
         HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
         var performance = tree.Add(QualityPresets.Controller());
@@ -52,6 +56,8 @@ public static class BootScene
                 sceneFaderController = fader,
                 _adaptivePerformanceController = performance,
                 _upgradeButtonsController = upgrades,
+                _uiInformer = informer,
+                _mainUpgradePanel = gemUpgrades.Panel,
                 _levelRewardPanel = levelReward,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));

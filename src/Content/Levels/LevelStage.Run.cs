@@ -1,6 +1,7 @@
 using System.Numerics;
 using Coinmill.Content.Levels.Effects;
 using Coinmill.Content.Levels.Enemies;
+using Coinmill.Content.Screens.Notices;
 using Coinmill.Content.Tuning;
 using Coinmill.Engine;
 
@@ -99,6 +100,7 @@ public sealed partial class LevelStage
             _enemySpawner = Spawner,
             _enemyDespawner = Exit,
             _enemyEndPoint = endPoint,
+            _infoController = RewardPopups.Build(_run),
             _bloodFxPrefab = deathFx,
             _animeWindFx = Wind.Build(_run, PoseAt(Length / 2f).Position),
             _dropDuration = RunTuning.DropSeconds,

@@ -22,6 +22,8 @@ public sealed class ApplicationInstaller : Installer
     public required SceneFaderController sceneFaderController;
     public required AdaptivePerformanceController _adaptivePerformanceController;
     public required UpgradeButtonsController _upgradeButtonsController;
+    public required UIInformer _uiInformer;
+    public required MainUpgradePanel _mainUpgradePanel;
     public required LevelRewardPanel _levelRewardPanel;
 
     public override void InstallBindings(Container container)
@@ -35,6 +37,8 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<UpgradeButtonsController>().FromInstance(_upgradeButtonsController);
         container.Bind<SimpleResourcesAnimator>().FromInstance(_simpleResourcesAnimator);
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
+        container.Bind<UIInformer>().FromInstance(_uiInformer);
+        container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();
         container.Bind<GameProgressController>().AsSingle().NonLazy();

@@ -10,10 +10,8 @@ namespace Corvix.Cameras;
 /// </summary>
 public sealed class SimpleCameraShake
 {
-    private readonly Quaternion _initialRotation;
+    private Quaternion? _initialRotation;
     private Tween? _shake;
-
-    public SimpleCameraShake() => _initialRotation = Camera.Main?.Node.Rotation ?? Quaternion.Identity;
 
     /// <summary>Adding a trap.</summary>
     public void Shake() => ShakeCamera(0.2f, 0.8f);
@@ -33,7 +31,10 @@ public sealed class SimpleCameraShake
 
         // A shake still running would keep writing and leave the camera off its rest.
         _shake?.Kill();
-        camera.Node.Rotation = _initialRotation;
+
+        // The rest is taken at the first shake: the level places its camera after this is made.
+        _initialRotation ??= camera.Node.Rotation;
+        camera.Node.Rotation = _initialRotation.Value;
         _shake = camera.Node.ShakeRotation(duration, strength, vibrato: 1, randomness: 1f, fadeOut: true);
     }
 }

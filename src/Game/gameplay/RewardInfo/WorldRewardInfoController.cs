@@ -24,6 +24,9 @@ public sealed class WorldRewardInfoController : Component
 
     public Curve? _appearCurve;
 
+    /// <summary>The one-piece form of the pop-up, for a screen that wants it; the kills use the icon and text above.</summary>
+    public RewardedInfoUI? _rewardedInfoUIPrefab;
+
     [Inject]
     private IPoolService _pool = null!;
 

@@ -53,6 +53,20 @@ public sealed class CameraShakeTests
     }
 
     [Fact]
+    public void A_shake_made_before_the_level_placed_its_camera_rests_where_the_camera_was_placed()
+    {
+        using var run = new SceneRun();
+        var shake = new SimpleCameraShake();
+        var camera = Tilted();
+        var rest = camera.Rotation;
+
+        shake.MicroShake();
+        run.StepSeconds(0.5f);
+
+        Assert.True(Degrees(rest, camera.Rotation) < 0.0005f);
+    }
+
+    [Fact]
     public void Without_a_main_camera_nothing_happens()
     {
         using var run = new SceneRun();
