@@ -5,6 +5,7 @@ using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.HouseAds;
 using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
+using Coinmill.Content.Screens.LevelReward;
 using Coinmill.Content.Screens.Notices;
 using Coinmill.Content.Screens.Settings;
 using Coinmill.Engine;
@@ -31,9 +32,11 @@ public static class BootScene
         var hudCanvas = Ui.Canvas("HUD", sortOrder: 10, tree);
         var upgrades = UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
+        var levelUI = LevelGoalScreen.Build(hud);
+        var levelReward = LevelRewardScreen.Build(hudCanvas);
         var gemUpgrades = GemUpgradesScreen.Build(tree, hud.Root);
         HintsScreen.Build(tree);
-        var menu = tree.Add(new MenuUI { coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
+        var menu = tree.Add(new MenuUI { levelUI = levelUI, coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
         var informer = NoticesScreen.Build(tree);
         var fader = CoverScreen.Build(tree);
         HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
@@ -55,6 +58,7 @@ public static class BootScene
                 _upgradeButtonsController = upgrades,
                 _uiInformer = informer,
                 _mainUpgradePanel = gemUpgrades.Panel,
+                _levelRewardPanel = levelReward,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);

@@ -24,6 +24,7 @@ public sealed class ApplicationInstaller : Installer
     public required UpgradeButtonsController _upgradeButtonsController;
     public required UIInformer _uiInformer;
     public required MainUpgradePanel _mainUpgradePanel;
+    public required LevelRewardPanel _levelRewardPanel;
 
     public override void InstallBindings(Container container)
     {
@@ -44,5 +45,6 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<GlobalStatsController>().AsSingle().NonLazy();
         container.Bind<SceneLoader>().AsSingle().NonLazy();
         container.Bind<AdaptivePerformanceController>().FromInstance(_adaptivePerformanceController).NonLazy();
+        container.Bind<LevelRewardPanel>().FromInstance(_levelRewardPanel);
     }
 }

@@ -1,0 +1,52 @@
+using Coinmill.Content.Screens.Kit;
+using Coinmill.Engine;
+using Corvix.UI;
+
+namespace Coinmill.Content.Screens.Hud;
+
+/// <summary>
+/// The level's display over the heads-up band: it writes "Stage N" and the bar, and holds the next-level button
+/// at the bottom right with its panel above it, both hidden until the goal is reached.
+/// </summary>
+public static class LevelGoalScreen
+{
+    public const string NextLevelText = "NEXT LEVEL";
+    public const string PanelText = "Goal reached!";
+    public const float ButtonWidth = 340f;
+    public const float ButtonHeight = 140f;
+
+    /// <summary>Clear of the upgrade cards and the banner below.</summary>
+    public const float ButtonBottom = 460f;
+
+    public const float PanelWidth = 420f;
+    public const float PanelHeight = 260f;
+
+    public static LevelUI Build(HudParts hud, SpeedUpInfoUI? speedUp = null)
+    {
+        var node = hud.Root.Group("LevelGoal").Stretch();
+        var content = node.Group("Goal").Stretch();
+
+        var button = content.TextButton("NextLevelButton", NextLevelText, ButtonLook.Buy, ButtonWidth, ButtonHeight)
+            .BottomRight(HudScreen.Margin, ButtonBottom);
+        button.Node.Pulses();
+        button.Node.SetActive(false);
+
+        var panel = content.Card("NextLevelPanel", PanelWidth, PanelHeight).BottomRight(HudScreen.Margin, ButtonBottom + ButtonHeight + 24f);
+        panel.Label(TextStyles.Heading, PanelText, "Text").Size(PanelWidth - 40f, 80f).Top(24f);
+        var panelButton = panel.TextButton("NextLevelPanelButton", NextLevelText, ButtonLook.Buy, PanelWidth - 80f, 120f).Bottom(28f);
+        panel.PopsIn();
+        panel.SetActive(false);
+
+        return node.Add(new LevelUI
+        {
+            content = content,
+            _levelProgresBar = hud.ProgressBar,
+            levelText = hud.LevelTitle,
+            restartButton = hud.RestartButton,
+            _nextLevelButton = button,
+            _nextLevelPanelButton = panelButton,
+            _nextLevelPanel = panel,
+            SpeedUpInfoUI = speedUp,
+        });
+    }
+}
