@@ -74,7 +74,8 @@ public sealed partial class UiSystem
             return;
         }
 
-        if (!isCanvasNode && node.GetComponent<Canvas>() is { Enabled: true } nested && nested.IsSortingRoot)
+        // A switched-off canvas hides all it holds; one that sorts itself is drawn in its own turn.
+        if (!isCanvasNode && node.GetComponent<Canvas>() is { } nested && (!nested.Enabled || nested.IsSortingRoot))
         {
             return;
         }
