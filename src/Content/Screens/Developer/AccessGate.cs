@@ -18,7 +18,7 @@ public static class AccessGate
         field.CharacterLimit = DeveloperAccessCode.Length;
         var login = modal.Body.TextButton("Login", "Log in", ButtonLook.Buy, 420f, 140f).Bottom(20f);
         modal.Root.SetActive(false);
-        return modal.Root.Add(new AccessPanel
+        return canvas.Add(new AccessPanel
         {
             content = modal.Root,
             loginButton = login,
