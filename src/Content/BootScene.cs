@@ -1,5 +1,6 @@
 using Coinmill.Content.Screens;
 using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Screens.Gate;
 using Coinmill.Content.Screens.GemUpgrades;
 using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.HouseAds;
@@ -7,6 +8,7 @@ using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Content.Screens.LevelReward;
 using Coinmill.Content.Screens.Notices;
+using Coinmill.Content.Screens.Offers;
 using Coinmill.Content.Screens.Settings;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
@@ -33,6 +35,8 @@ public static class BootScene
         var upgrades = UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
         var levelUI = LevelGoalScreen.Build(hud);
+        levelUI.DoubleGateInfoUI = GateTimerScreen.Build(hud.Root);
+        var offers = OffersScreen.Build(hud.Root);
         var levelReward = LevelRewardScreen.Build(hudCanvas);
         var gemUpgrades = GemUpgradesScreen.Build(tree, hud.Root);
         HintsScreen.Build(tree);
@@ -59,6 +63,8 @@ public static class BootScene
                 _uiInformer = informer,
                 _mainUpgradePanel = gemUpgrades.Panel,
                 _levelRewardPanel = levelReward,
+                _gateRvOffer = offers.Gate,
+                _rvOfferController = offers.Controller,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);

@@ -25,6 +25,8 @@ public sealed class ApplicationInstaller : Installer
     public required UIInformer _uiInformer;
     public required MainUpgradePanel _mainUpgradePanel;
     public required LevelRewardPanel _levelRewardPanel;
+    public required GateRvOffer _gateRvOffer;
+    public required RvOfferController _rvOfferController;
 
     public override void InstallBindings(Container container)
     {
@@ -46,5 +48,7 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<SceneLoader>().AsSingle().NonLazy();
         container.Bind<AdaptivePerformanceController>().FromInstance(_adaptivePerformanceController).NonLazy();
         container.Bind<LevelRewardPanel>().FromInstance(_levelRewardPanel);
+        container.Bind<GateRvOffer>().FromInstance(_gateRvOffer);
+        container.Bind<RvOfferController>().FromInstance(_rvOfferController);
     }
 }
