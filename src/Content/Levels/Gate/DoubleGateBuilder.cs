@@ -15,6 +15,9 @@ public static class DoubleGateBuilder
     /// <summary>Units the gate's posts stand out beyond the track's edges.</summary>
     public const float Overhang = 0.45f;
 
+    /// <summary>Degrees the sign leans back towards the camera above the board.</summary>
+    public const float SignTilt = 34f;
+
     private static readonly Lazy<Mesh> Spark = new(CrystalModel.Sparkle);
 
     public static DoubleGate Build(Node slot, float trackWidth)
@@ -23,6 +26,7 @@ public static class DoubleGateBuilder
         var holder = new Node("Gate", slot);
         holder.Add(new MeshRenderer { Mesh = GateModel.Frame(span), Material = Glossy("GateFrame", 0.7f) });
         new Node("Glow", holder).Add(new MeshRenderer { Mesh = GateModel.Glow(span), Material = Glowing("GateGlow", 1.7f), CastShadows = false });
+        new Node("Band", holder).Add(new MeshRenderer { Mesh = GateModel.FloorBand(trackWidth - 0.2f), Material = Glowing("GateBand", 1.2f), CastShadows = false });
         var film = new Node("Film", holder);
         film.Add(new MeshRenderer
         {
@@ -31,6 +35,13 @@ public static class DoubleGateBuilder
             CastShadows = false,
         });
         film.Pulses(1.04f, 0.8f);
+
+        // The sign turns to the camera whichever way the track runs here, so that its x2 always reads.
+        var sign = new Node("Sign", holder) { LocalPosition = new Vector3(0f, GateModel.SignHeight, 0f) };
+        sign.EulerAngles = new Vector3(SignTilt, 0f, 0f);
+        sign.Add(new MeshRenderer { Mesh = GateModel.SignPlate(), Material = Glossy("GateSign", 0.6f) });
+        new Node("Marks", sign).Add(new MeshRenderer { Mesh = GateModel.SignMarks(), Material = Glowing("GateMarks", 1.8f), CastShadows = false });
+        sign.Pulses(1.06f, 0.5f);
 
         var zone = new Node("Trigger", holder);
         var volume = zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(trackWidth + 0.4f, 2f, 0.5f), Center = new Vector3(0f, 1f, 0f) });

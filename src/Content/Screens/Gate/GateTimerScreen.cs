@@ -12,7 +12,7 @@ public static class GateTimerScreen
     public const float Height = 88f;
 
     /// <summary>From the left edge and the top of the safe area, below the boosts.</summary>
-    public static readonly Vector2 Corner = new(40f, 490f);
+    public static readonly Vector2 Corner = new(80f, 490f);
 
     public static DoubleGateInfoUI Build(Node hudRoot)
     {
