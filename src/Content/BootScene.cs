@@ -1,6 +1,7 @@
 using Coinmill.Content.Screens;
 using Coinmill.Content.Screens.Cover;
 using Coinmill.Content.Screens.Developer;
+using Coinmill.Content.Screens.Gate;
 using Coinmill.Content.Screens.GemUpgrades;
 using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.HouseAds;
@@ -8,6 +9,7 @@ using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Content.Screens.LevelReward;
 using Coinmill.Content.Screens.Notices;
+using Coinmill.Content.Screens.Offers;
 using Coinmill.Content.Screens.Settings;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
@@ -34,6 +36,8 @@ public static class BootScene
         var upgrades = UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
         var levelUI = LevelGoalScreen.Build(hud);
+        levelUI.DoubleGateInfoUI = GateTimerScreen.Build(hud.Root);
+        var offers = OffersScreen.Build(hud.Root);
         var levelReward = LevelRewardScreen.Build(hudCanvas);
         var gemUpgrades = GemUpgradesScreen.Build(tree, hud.Root);
         HintsScreen.Build(tree);
@@ -64,6 +68,8 @@ public static class BootScene
                 _qaConsole = developer.QAConsole,
                 _developerPanel = developer.Panel,
                 _perfomanceTester = developer.PerfomanceTester,
+                _gateRvOffer = offers.Gate,
+                _rvOfferController = offers.Controller,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);

@@ -29,6 +29,8 @@ public sealed class ApplicationInstaller : Installer
     public required QAConsole _qaConsole;
     public required DeveloperPanel _developerPanel;
     public required PerfomanceTester _perfomanceTester;
+    public required GateRvOffer _gateRvOffer;
+    public required RvOfferController _rvOfferController;
 
     public override void InstallBindings(Container container)
     {
@@ -53,5 +55,7 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<SceneLoader>().AsSingle().NonLazy();
         container.Bind<AdaptivePerformanceController>().FromInstance(_adaptivePerformanceController).NonLazy();
         container.Bind<LevelRewardPanel>().FromInstance(_levelRewardPanel);
+        container.Bind<GateRvOffer>().FromInstance(_gateRvOffer);
+        container.Bind<RvOfferController>().FromInstance(_rvOfferController);
     }
 }
