@@ -7,6 +7,7 @@ using Coinmill.Content.Screens.Hud;
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Content.Screens.LevelReward;
 using Coinmill.Content.Screens.Notices;
+using Coinmill.Content.Screens.Notifications;
 using Coinmill.Content.Screens.Settings;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
@@ -38,6 +39,7 @@ public static class BootScene
         HintsScreen.Build(tree);
         var menu = tree.Add(new MenuUI { levelUI = levelUI, coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
         var informer = NoticesScreen.Build(tree);
+        NotificationToastScreen.Build(tree);
         var fader = CoverScreen.Build(tree);
         HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
         var performance = tree.Add(QualityPresets.Controller());

@@ -1,8 +1,12 @@
 using Coinmill.Engine.UI;
 using Coinmill.Services.Haptics;
+using Coinmill.Services.InGameAds;
+using Coinmill.Services.Notifications;
 using Corvix.Analytics;
 using Corvix.Helpers;
+using Corvix.Notifications;
 using Corvix.Perfomance;
+using Corvix.RatePopup;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -35,5 +39,10 @@ public static class StaticFacades
         AnalyticsHelper.Reset();
         AdaptivePerformanceController.Reset();
         Haptics.Reset();
+        NotificationCenter.Reset();
+        NotificationsController.Reset();
+        HousePosterAds.Reset();
+        RatePopupController.Reset();
+        RateStorePage.Reset();
     }
 }
