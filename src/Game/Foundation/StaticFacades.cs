@@ -38,6 +38,7 @@ public static class StaticFacades
         Haptics.Reset();
         AnalyticsHelper.Reset();
         AdaptivePerformanceController.Reset();
+        AdsProvider.Reset();
         Haptics.Reset();
         NotificationCenter.Reset();
         NotificationsController.Reset();
