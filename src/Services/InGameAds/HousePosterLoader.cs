@@ -6,4 +6,6 @@ namespace Coinmill.Services.InGameAds;
 public sealed class HousePosterLoader : Component, IInGameAdsLoader
 {
     public void Init() => HousePosterAds.Start();
+
+    public void Stop() => HousePosterAds.Stop();
 }

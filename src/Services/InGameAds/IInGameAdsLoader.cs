@@ -4,4 +4,7 @@ namespace Coinmill.Services.InGameAds;
 public interface IInGameAdsLoader
 {
     void Init();
+
+    /// <summary>Stops the package for good: nothing loads into a placement afterwards.</summary>
+    void Stop();
 }

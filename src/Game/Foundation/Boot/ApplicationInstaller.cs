@@ -25,6 +25,7 @@ public sealed class ApplicationInstaller : Installer
     public required UIInformer _uiInformer;
     public required MainUpgradePanel _mainUpgradePanel;
     public required LevelRewardPanel _levelRewardPanel;
+    public required InGameAdsHelper _inGameAdsHelper;
 
     public override void InstallBindings(Container container)
     {
@@ -39,6 +40,7 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
         container.Bind<UIInformer>().FromInstance(_uiInformer);
         container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
+        container.Bind<InGameAdsHelper>().FromInstance(_inGameAdsHelper);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();
         container.Bind<GameProgressController>().AsSingle().NonLazy();
