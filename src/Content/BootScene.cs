@@ -1,9 +1,12 @@
 using Coinmill.Content.Screens;
+using Coinmill.Content.Screens.Boosts;
+using Coinmill.Content.Screens.Breaks;
 using Coinmill.Content.Screens.Cover;
 using Coinmill.Content.Screens.GemUpgrades;
 using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.HouseAds;
 using Coinmill.Content.Screens.Hud;
+using Coinmill.Content.Screens.InGameAds;
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Content.Screens.LevelReward;
 using Coinmill.Content.Screens.Notices;
@@ -34,12 +37,15 @@ public static class BootScene
         var upgrades = UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
         var levelUI = LevelGoalScreen.Build(hud);
+        levelUI.DoubleMoneyRvButton = BoostsScreen.Build(hud.Root).DoubleMoney;
+        var inGameAds = InGameAdsScreen.Build(hud.Root);
         var levelReward = LevelRewardScreen.Build(hudCanvas);
         var gemUpgrades = GemUpgradesScreen.Build(tree, hud.Root);
         HintsScreen.Build(tree);
         var menu = tree.Add(new MenuUI { levelUI = levelUI, coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
         var informer = NoticesScreen.Build(tree);
         NotificationToastScreen.Build(tree);
+        BreakScreen.Build(tree);
         var fader = CoverScreen.Build(tree);
         HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
         var performance = tree.Add(QualityPresets.Controller());
@@ -61,6 +67,7 @@ public static class BootScene
                 _uiInformer = informer,
                 _mainUpgradePanel = gemUpgrades.Panel,
                 _levelRewardPanel = levelReward,
+                _inGameAdsHelper = inGameAds,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);

@@ -29,6 +29,9 @@ public sealed class BreakInterPanel : Component
     public required Node _content;
     public required Label _rewardPriceText;
 
+    /// <summary>Shows the whole seconds left of the countdown, where the panel has such a text.</summary>
+    public Label? _countdownText;
+
     [Inject]
     private UpgradeButtonsController _upgradeButtonsController = null!;
 
@@ -106,7 +109,16 @@ public sealed class BreakInterPanel : Component
     {
         _rewardPriceText.Text = _reward.ToString();
         _content.SetActiveWithAnimation();
-        await Wait.Seconds(delayShowing);
+        for (var left = delayShowing; left > 0; left--)
+        {
+            if (_countdownText is not null)
+            {
+                _countdownText.Text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+
+            await Wait.Seconds(1f);
+        }
+
         if (!IsDestroyed)
         {
             HideBreakInfo();
