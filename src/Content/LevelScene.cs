@@ -12,6 +12,7 @@ public static class LevelScene
     public static void Contain(Scene scene, LevelStage stage)
     {
         LevelDeveloperTools.Add(stage);
+        Screens.InGameAds.BillboardPosters.Attach(stage);
         var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller });
         SceneContext.ForScene(scene, ApplicationScope.Container, installer);
     }

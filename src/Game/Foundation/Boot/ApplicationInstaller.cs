@@ -31,6 +31,7 @@ public sealed class ApplicationInstaller : Installer
     public required PerfomanceTester _perfomanceTester;
     public required GateRvOffer _gateRvOffer;
     public required RvOfferController _rvOfferController;
+    public required InGameAdsHelper _inGameAdsHelper;
 
     public override void InstallBindings(Container container)
     {
@@ -48,6 +49,7 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<UIInformer>().FromInstance(_uiInformer);
         container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
         container.Bind<PerfomanceTester>().FromInstance(_perfomanceTester);
+        container.Bind<InGameAdsHelper>().FromInstance(_inGameAdsHelper);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();
         container.Bind<GameProgressController>().AsSingle().NonLazy();
