@@ -25,8 +25,9 @@ public sealed class MonkeyServices(GameRandom random)
 
         if (PelmoraPlatformManager.HasHost && PelmoraPlatformManager.Host is LocalPublisherHost host)
         {
+            // Late, never missing: an unanswered consent popup is a player who has not chosen yet, and the start
+            // rightly waits for the choice.
             host.AnswerDelayFrames = Troubled() ? random.Range(1, 900) : 1;
-            host.ConsentAnswer = Troubled() && random.Value < 0.2f ? null : "Done";
             host.AdvertisingId = random.Value < 0.5f ? LocalPublisherHost.NoAdvertisingId : Guid.NewGuid().ToString();
         }
 
