@@ -18,6 +18,9 @@ public static class FrameBench
     /// <summary>Life of an enemy that must stay on the track while the frame is timed: the traps still hit it.</summary>
     private const float Tough = 1e9f;
 
+    /// <summary>Life in steady play: six trap hits, which gives some fifty kills a second with 400 on the track.</summary>
+    private const float SteadyLife = 12f;
+
     public static void Run()
     {
         using var game = GameDriver.Start(seed: 1);
@@ -34,7 +37,7 @@ public static class FrameBench
 
         var kills = track.Kills;
         var bytesBefore = 0L;
-        var steady = Measure(game, track, 400, life: null, onMeasureStart: () =>
+        var steady = Measure(game, track, 400, SteadyLife, onMeasureStart: () =>
         {
             kills = track.Kills;
             bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
