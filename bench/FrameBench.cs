@@ -25,7 +25,7 @@ public static class FrameBench
     {
         using var game = GameDriver.Start(seed: 1);
         new AutoPlayer(game).WaitForPlay();
-        var track = new TrackCrowd(game);
+        var track = new TrackCrowd(game.Runtime);
         track.BuildEveryTrap();
 
         foreach (var count in new[] { 100, 400, 1600 })

@@ -13,6 +13,8 @@ public static class Program
             case "frame":
                 FrameBench.Run();
                 return 0;
+            case "draw":
+                return DrawBench.Run();
             case "pacing":
                 PacingBench.Run(args[1..]);
                 return 0;

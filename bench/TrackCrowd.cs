@@ -1,7 +1,6 @@
 using System.Numerics;
 using Coinmill.Content;
 using Coinmill.Engine;
-using Coinmill.Tests.Support;
 using Corvix.Pooling;
 
 namespace Coinmill.Bench;
@@ -12,7 +11,7 @@ namespace Coinmill.Bench;
 /// </summary>
 public sealed class TrackCrowd
 {
-    private readonly GameDriver _game;
+    private readonly Runtime _runtime;
     private readonly EnemyController _controller;
     private readonly EnemySpawner _spawner;
     private readonly UpdateManager _upgrades;
@@ -22,15 +21,15 @@ public sealed class TrackCrowd
     private readonly IPoolService _pool;
     private Enemy? _newest;
 
-    public TrackCrowd(GameDriver game)
+    public TrackCrowd(Runtime runtime)
     {
-        _game = game;
-        using var scope = game.Runtime.Enter();
-        var roots = game.Runtime.Scenes.ActiveScene.Roots;
+        _runtime = runtime;
+        using var scope = runtime.Enter();
+        var roots = runtime.Scenes.ActiveScene.Roots;
         _controller = roots.Select(r => r.GetComponentInChildren<EnemyController>()).First(c => c is not null)!;
         _spawner = _controller.EnemySpawner;
         _upgrades = roots.Select(r => r.GetComponentInChildren<UpdateManager>()).First(c => c is not null)!;
-        var mesh = game.Runtime.Navigation.Mesh ?? throw new InvalidOperationException("The level has no walkable surface.");
+        var mesh = runtime.Navigation.Mesh ?? throw new InvalidOperationException("The level has no walkable surface.");
         for (var i = 0; i < mesh.TriangleCount; i++)
         {
             var (a, b, c) = mesh.GetTriangle(i);
@@ -57,7 +56,7 @@ public sealed class TrackCrowd
 
     public void BuildEveryTrap()
     {
-        using var scope = _game.Runtime.Enter();
+        using var scope = _runtime.Enter();
         while (!_upgrades.IsAtMaxLevel(_upgrades.AddTrapUpgrade))
         {
             _upgrades.AddTrapButtonClicked();
@@ -67,7 +66,7 @@ public sealed class TrackCrowd
     /// <summary>Adds enemies until <paramref name="count"/> walk; <paramref name="life"/> replaces their life when given.</summary>
     public void TopUp(int count, float? life)
     {
-        using var scope = _game.Runtime.Enter();
+        using var scope = _runtime.Enter();
         Forget();
         while (_live.Count < count)
         {
@@ -89,7 +88,7 @@ public sealed class TrackCrowd
     /// <summary>Sends every enemy of the crowd back to its pool.</summary>
     public void Clear()
     {
-        using var scope = _game.Runtime.Enter();
+        using var scope = _runtime.Enter();
         foreach (var enemy in _live.Where(e => e.Node.ActiveInHierarchy).ToList())
         {
             _controller.UnregisterEnemy(enemy);
