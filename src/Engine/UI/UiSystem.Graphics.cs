@@ -48,7 +48,7 @@ public sealed partial class UiSystem
         _sorted.Clear();
         foreach (var canvas in _canvases)
         {
-            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot)
+            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot && !UnderSwitchedOffCanvas(canvas))
             {
                 _sorted.Add(canvas);
             }
@@ -70,6 +70,20 @@ public sealed partial class UiSystem
         _sorted.Sort(_compareCanvases ??= (a, b) => _sortKeys[a].CompareTo(_sortKeys[b]));
     }
 
+    /// <summary>A canvas inside a switched-off one is hidden with it, even when it sorts itself.</summary>
+    private static bool UnderSwitchedOffCanvas(Canvas canvas)
+    {
+        for (var node = canvas.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<Canvas>() is { Enabled: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void Visit(Node node, GroupState state, Canvas canvas, Canvas root, bool isCanvasNode)
     {
         if (!node.ActiveInHierarchy)
@@ -77,7 +91,8 @@ public sealed partial class UiSystem
             return;
         }
 
-        if (!isCanvasNode && node.GetComponent<Canvas>() is { Enabled: true } nested && nested.IsSortingRoot)
+        // A switched-off canvas hides all it holds; one that sorts itself is drawn in its own turn.
+        if (!isCanvasNode && node.GetComponent<Canvas>() is { } nested && (!nested.Enabled || nested.IsSortingRoot))
         {
             return;
         }
