@@ -8,9 +8,11 @@ using Coinmill.Content.Screens.Kit;
 using Coinmill.Content.Screens.LevelReward;
 using Coinmill.Content.Screens.Notices;
 using Coinmill.Content.Screens.Settings;
+using Coinmill.Content.Screens.Shop;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Foundation;
+using Corvix.IAP;
 using Corvix.Input;
 using Corvix.Pooling;
 using Corvix.UI;
@@ -38,6 +40,8 @@ public static class BootScene
         HintsScreen.Build(tree);
         var menu = tree.Add(new MenuUI { levelUI = levelUI, coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
         var informer = NoticesScreen.Build(tree);
+        var shop = ShopScreen.Build(tree, hud.Root, informer);
+        StoreSheetScreen.Build(tree, IAPController.Store);
         var fader = CoverScreen.Build(tree);
         HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
         var performance = tree.Add(QualityPresets.Controller());
@@ -59,6 +63,7 @@ public static class BootScene
                 _uiInformer = informer,
                 _mainUpgradePanel = gemUpgrades.Panel,
                 _levelRewardPanel = levelReward,
+                _iAPShopPanel = shop.Panel,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);

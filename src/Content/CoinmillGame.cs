@@ -1,11 +1,14 @@
 using Coinmill.Content.Screens.Cover;
 using Coinmill.Content.Screens.HouseAds;
+using Coinmill.Content.Screens.Shop;
 using Coinmill.Content.Sounds;
 using Coinmill.Engine;
 using Coinmill.Services;
 using Coinmill.Services.Host;
+using Coinmill.Services.Store;
 using Corvix.Foundation;
 using Corvix.Helpers;
+using Corvix.IAP;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -33,6 +36,9 @@ public static class CoinmillGame
         runtime.Options.Hooks.BeforeFirstScene.Add(PelmoraConfig.init);
         runtime.Options.Hooks.BeforeFirstScene.Add(SafeArea.Refresh);
         runtime.Options.Hooks.AfterFirstScene.Add(SoundController.Initialize);
+        IAPController.Connect(new SandboxStore(host.Data, ShopCatalogue.Listings));
+        runtime.Options.Hooks.AfterFirstScene.Add(IAPController.Initialize);
+        runtime.Options.Hooks.AfterFirstScene.Add(IAPProcessUIHelper.Initialize);
 
         return runtime;
     }
@@ -44,5 +50,6 @@ public static class CoinmillGame
         resources.Register(SoundController.SOUND_INFO_NAME, SoundBank.Table);
         NoNetworkScreen.Register(resources);
         ConsentPopupScreen.Register(resources);
+        ShopCatalogue.Register(resources);
     }
 }

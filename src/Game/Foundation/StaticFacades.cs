@@ -2,6 +2,7 @@ using Coinmill.Engine.UI;
 using Coinmill.Services.Haptics;
 using Corvix.Analytics;
 using Corvix.Helpers;
+using Corvix.IAP;
 using Corvix.Perfomance;
 using PelmoraSpace;
 using SimpleSoundController;
@@ -36,5 +37,6 @@ public static class StaticFacades
         AdaptivePerformanceController.Reset();
         AdsProvider.Reset();
         Haptics.Reset();
+        IAPController.Reset();
     }
 }

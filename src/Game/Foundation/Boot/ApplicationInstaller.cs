@@ -1,6 +1,7 @@
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Currency;
+using Corvix.IAP;
 using Corvix.Input;
 using Corvix.Perfomance;
 using Corvix.SaveLoad;
@@ -25,6 +26,7 @@ public sealed class ApplicationInstaller : Installer
     public required UIInformer _uiInformer;
     public required MainUpgradePanel _mainUpgradePanel;
     public required LevelRewardPanel _levelRewardPanel;
+    public required IAPShopPanel _iAPShopPanel;
 
     public override void InstallBindings(Container container)
     {
@@ -39,6 +41,7 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
         container.Bind<UIInformer>().FromInstance(_uiInformer);
         container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
+        container.Bind<IAPShopPanel>().FromInstance(_iAPShopPanel);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();
         container.Bind<GameProgressController>().AsSingle().NonLazy();
