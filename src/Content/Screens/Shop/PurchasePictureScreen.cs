@@ -20,6 +20,7 @@ public static class PurchasePictureScreen
         var content = canvas.Group("Content");
         content.Add(new CanvasGroup());
         content.FadesIn(0.2f).FadesOut(0.3f);
+        content.Group("Dimmer").Add(new Image { Color = Palette.Dim with { A = 0.35f }, RaycastTarget = false });
         var glow = content.Icon(Icons.Ripple, "Glow").Size(760f).Center(0f, 80f);
         glow.GetComponent<Image>()!.Color = Palette.Coins.WithAlpha(0.55f);
         glow.Spins(10f);

@@ -19,7 +19,7 @@ public static class ShopCards
 
     private static readonly LabelStyle Name = TextStyles.Heading with { Alignment = Alignment.MiddleLeft, BestFit = true, MinSize = 34f };
     private static readonly LabelStyle LineValue = TextStyles.Price with { Alignment = Alignment.MiddleLeft };
-    private static readonly LabelStyle OldPrice = TextStyles.Note with { Size = 32f, Color = Palette.Danger, Alignment = Alignment.MiddleCenter, Wrap = false };
+    private static readonly LabelStyle OldPrice = TextStyles.Badge with { Color = Palette.Lavender };
 
     /// <summary>A wide card: the pack's picture, its name, a line per reward, the old price struck through and Buy.</summary>
     public static ShopCard Pack(Node content, Node widgets, ShopItem item, float top)
@@ -30,10 +30,10 @@ public static class ShopCards
         var lines = new IAPPackResource[item.Lines.Length];
         for (var i = 0; i < item.Lines.Length; i++)
         {
-            lines[i] = Line(card, item.Lines[i], new Vector2(300f + i * 190f, -150f));
+            lines[i] = Line(card, item.Lines[i], new Vector2(300f + i * 185f, -136f));
         }
 
-        var oldPrice = card.Label(OldPrice, item.PriceText, "OldPrice").Size(260f, 44f).BottomRight(26f, 160f);
+        var oldPrice = card.Label(OldPrice, item.PriceText, "OldPrice").Size(220f, 44f).BottomRight(300f, 66f);
         oldPrice.Node.Panel("Strike", Sprites.Pill).Size(170f, 6f).Center().GetComponent<Image>()!.Color = Palette.Danger;
         var (buy, price) = BuyButton(card, item, 260f, 130f);
         buy.Node.BottomRight(24f, 24f);
@@ -81,9 +81,10 @@ public static class ShopCards
         card.Icon(item.Picture(), "Picture").Size(200f).Left(30f);
         card.Label(Name, "No ads", "Name").Size(380f, 72f).TopLeft(260f, 30f);
         card.Label(TextStyles.Body with { Size = 32f, Alignment = Alignment.UpperLeft }, "No banners, breaks or posters, for good", "Text").Size(360f, 120f).TopLeft(260f, 104f);
-        var owned = card.Group("Owned").Size(260f, 130f).Right(24f);
-        owned.Icon(Icons.Check).Size(80f).Left(10f);
-        owned.Label(TextStyles.Heading, "Owned", "Label").Size(170f, 80f).Right(0f);
+        // Behind the buy button, so it shows once the button has gone.
+        var owned = card.Group("Owned").Size(230f, 100f).Right(40f);
+        owned.Icon(Icons.Check).Size(70f).Left(0f);
+        owned.Label(TextStyles.Heading with { Size = 46f }, "Owned", "Label").Size(160f, 80f).Right(0f);
         var (buy, price) = BuyButton(card, item, 260f, 130f);
         buy.Node.Right(24f);
         var widget = widgets.Add(new NoAdsProduct { _iapProductSO = item.Entry, PurchaseButton = buy, PurchaseVisual = buy.Node, _purchasedSaveKey = ShopCatalogue.NoAdsCardKey });

@@ -24,7 +24,7 @@ public static class ShopScreen
     public static readonly Vector2 NoAdsButtonInset = new(24f, 486f);
 
     private const float PanelWidth = 1000f;
-    private const float PanelHeight = 1640f;
+    private const float PanelHeight = 1480f;
     private const float SectionGap = 34f;
     private const float CardGap = 22f;
 

@@ -2,6 +2,7 @@ using Coinmill.Content.Screens.Kit;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 using Coinmill.Services.Store;
+using Corvix.Helpers;
 
 namespace Coinmill.Content.Screens.Shop;
 
@@ -32,7 +33,10 @@ public static class StoreSheetScreen
         var dimImage = dimmer.Add(new Image { Color = Palette.Dim });
         var outside = dimmer.Add(new Button { TargetGraphic = dimImage, Transition = ButtonTransition.None });
 
-        var panel = root.Panel("Panel", Sprites.Panel).Size(1040f, 760f).Bottom(20f);
+        // Inside the safe area, clear of the banner's reserve at the foot of the screen.
+        var area = root.Group("SafeArea");
+        area.Add(new SafeAreaLayout());
+        var panel = area.Panel("Panel", Sprites.Panel).Size(1040f, 720f).Bottom(16f);
         panel.PopsIn(0.85f, 0.25f);
         panel.Icon(ShopSprites.Logo, "Logo").Size(96f).TopLeft(48f, 40f);
         panel.Label(TextStyles.Note with { Size = 36f, Alignment = Alignment.MiddleLeft, Wrap = false }, "Coinmill Sandbox Store", "StoreName").Size(700f, 96f).TopLeft(164f, 40f);
