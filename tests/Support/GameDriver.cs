@@ -49,6 +49,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Step(FrameTime);
+            CloseBreakAdWhenAllowed();
         }
     }
 
@@ -91,6 +92,7 @@ public sealed partial class GameDriver : IDisposable
     public void QuitAndStartAgain()
     {
         Quit();
+        _adPresenter = null;
         Runtime = Boot();
         _quit = false;
     }

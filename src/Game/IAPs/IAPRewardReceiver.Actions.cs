@@ -8,28 +8,25 @@ public sealed partial class IAPRewardReceiver
     private void GrantAction(IAPActionType action, int seconds, IAPGrant? grant, int line) =>
         Credit(grant, line, () => AddTime(action, seconds));
 
-    /// <summary>
-    /// Adds bought seconds to a boost's saved timer, the pair of seconds left and the moment they were stamped,
-    /// the way the boost itself adds them; the boost reads the pair when it next starts its timer.
-    /// </summary>
+    /// <summary>Gate time goes through the gate's offer, double-coins time to its boost button's saved timer.</summary>
     private void AddTime(IAPActionType action, int seconds)
     {
-        var progress = _sls.Data.Progress;
-        var now = Runtime.RequireCurrent().Options.Clock.UtcNow.InSeconds();
         if (action == IAPActionType.AddGateTime)
         {
-            progress.DoubleGateTimeLeft = SafeAdd(progress.DoubleGateTimeLeft, seconds);
-            progress.DoubleGateLastTimerTime = now;
-        }
-        else
-        {
-            progress.DoubleMoneyTimeLeft = SafeAdd(progress.DoubleMoneyTimeLeft, seconds);
-            progress.DoubleMoneyLastTimerTime = now;
+            _gateRvOffer.AddGateTime(seconds);
+            return;
         }
 
+        if (_menuUI.LevelUI?.DoubleMoneyRvButton is { } button)
+        {
+            button.AddMoneyTime(seconds);
+            return;
+        }
+
+        // No button to take it: the saved pair is what the button reads when it next starts its timer.
+        var progress = _sls.Data.Progress;
+        progress.DoubleMoneyTimeLeft = progress.DoubleMoneyTimeLeft > long.MaxValue - seconds ? long.MaxValue : Math.Max(0, progress.DoubleMoneyTimeLeft) + seconds;
+        progress.DoubleMoneyLastTimerTime = Runtime.RequireCurrent().Options.Clock.UtcNow.InSeconds();
         _sls.SaveGame();
     }
-
-    /// <summary>Unlimited lines add the largest whole number of seconds, more than once: the sum stops at the top.</summary>
-    private static long SafeAdd(long left, int seconds) => left > long.MaxValue - seconds ? long.MaxValue : Math.Max(0, left) + seconds;
 }

@@ -4,6 +4,7 @@ using Coinmill.Engine.UI;
 using Corvix.Currency;
 using Corvix.Foundation;
 using Corvix.SaveLoad;
+using Corvix.UI;
 using ExtraMoneyAnim;
 
 namespace Corvix.IAP;
@@ -35,6 +36,12 @@ public sealed partial class IAPRewardReceiver : Component
 
     [Inject]
     private SimpleResourcesAnimator _resourcesAnimator = null!;
+
+    [Inject]
+    private GateRvOffer _gateRvOffer = null!;
+
+    [Inject]
+    private MenuUI _menuUI = null!;
 
     // Purchases whose picture is on its way, oldest first, each with the amounts it grants.
     private readonly Queue<(IAPGrant? Grant, int[] Amounts)> _receiving = new();

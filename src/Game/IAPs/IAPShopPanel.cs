@@ -36,6 +36,9 @@ public sealed class IAPShopPanel : Component
     public int _openLevel = 2;
 
     [Inject]
+    private RvOfferController _offerController = null!;
+
+    [Inject]
     private GameProgressController _gpc = null!;
 
     [Inject]
@@ -64,7 +67,7 @@ public sealed class IAPShopPanel : Component
         _panelContent.SetInactiveWithAnimation();
     }
 
-    public void AdsPaused(bool paused) => IAPAdsPause.Set(paused);
+    public void AdsPaused(bool paused) => IAPAdsPause.Set(_offerController, paused);
 
     /// <summary>Brings the section to a sixth of the view's height below the view's top, as far as the ends allow.</summary>
     public void ScrollToTarget(RectTransformShopInfo to)

@@ -28,6 +28,9 @@ public sealed class NoAdsPackProduct : NoAdsProduct
     public int _levelStageToShow = 25;
 
     [Inject]
+    private RvOfferController _offerController = null!;
+
+    [Inject]
     private GameProgressController _gpc = null!;
 
     private Routine? _showWhenLevelStageArrivedRoutine;
@@ -73,7 +76,7 @@ public sealed class NoAdsPackProduct : NoAdsProduct
         _panelContent.SetInactiveWithAnimation();
     }
 
-    public void AdsPaused(bool paused) => IAPAdsPause.Set(paused);
+    public void AdsPaused(bool paused) => IAPAdsPause.Set(_offerController, paused);
 
     public void StartShowCoroutine()
     {

@@ -1,6 +1,7 @@
 using Coinmill.Content.Screens.Shop;
 using Coinmill.Services.Store;
 using Coinmill.Tests.Support;
+using Corvix.Helpers;
 using Corvix.IAP;
 using LargeNumbers;
 using PelmoraSpace;
@@ -37,7 +38,11 @@ public sealed class StoreFlowTests
         game.PlayUntil(() => shop.Store.PendingTransactions.Count == 0, maxSeconds: 6f);
         Assert.Equal(new AlphabeticNotation(100), shop.Resources.Gems);
         Assert.Equal(new AlphabeticNotation(5), shop.Resources.Tickets);
-        Assert.Equal(1800, shop.Progress.DoubleGateTimeLeft);
+        using (game.Runtime.Enter())
+        {
+            Assert.InRange(shop.Progress.DoubleGateTimeLeft - (game.Clock.UtcNow.InSeconds() - shop.Progress.DoubleGateLastTimerTime), 1790, 1800);
+        }
+
         Assert.StartsWith("Purchase was successful!\nStarter pack", shop.Overlay.statusText.Text, StringComparison.Ordinal);
 
         game.QuitAndStartAgain();
