@@ -10,7 +10,7 @@ public static class LevelScene
 {
     public static void Contain(Scene scene, LevelStage stage)
     {
-        var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller });
+        var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller, _inGameTutorialController = stage.Tutorial });
         SceneContext.ForScene(scene, ApplicationScope.Container, installer);
     }
 }
