@@ -34,6 +34,7 @@ public static class StaticFacades
         Haptics.Reset();
         AnalyticsHelper.Reset();
         AdaptivePerformanceController.Reset();
+        AdsProvider.Reset();
         Haptics.Reset();
     }
 }
