@@ -27,6 +27,7 @@ public static class CoinmillGame
             Seed = host.Seed,
             SystemLanguage = host.SystemLanguage,
             Version = host.Version,
+            Sprites = host.Sprites,
         });
         RegisterResources(runtime.Resources);
         BuiltInGameConfig.Register(runtime.Resources, host.Settings.GameId, host.Version);
