@@ -25,9 +25,9 @@ public sealed partial class LevelStage
     /// <summary>Where the tap hint taps: over the middle of the track.</summary>
     private static readonly Vector2 TapHintPoint = new(540f, 1000f);
 
-    private static readonly HintPose EnemiesPose = new(new Vector2(10f, 70f), HandAngle: 160f, Bubble: new Vector2(190f, 330f), BubbleWidth: 520f);
+    private static readonly HintPose EnemiesPose = new(new Vector2(90f, 60f), HandAngle: 145f, Bubble: new Vector2(300f, 370f), BubbleWidth: 520f);
     private static readonly HintPose TapPose = new(Vector2.Zero, HandAngle: 15f, Bubble: new Vector2(0f, 260f), BubbleWidth: 640f);
-    private static readonly HintPose GemsPose = new(new Vector2(-40f, -10f), HandAngle: -70f, Bubble: new Vector2(-430f, -40f), BubbleWidth: 520f);
+    private static readonly HintPose GemsPose = new(new Vector2(-40f, -10f), HandAngle: -70f, Bubble: new Vector2(-400f, 120f), BubbleWidth: 520f);
 
     /// <summary>The level's tutorial chain, started by the level's loader.</summary>
     public InGameTutorialController Tutorial { get; private set; } = null!;
@@ -43,16 +43,20 @@ public sealed partial class LevelStage
         var targets = TutorialTargets.Find();
         List<Tutor> chain =
         [
-            Step(node, EnemiesStepId, "EnemiesHint", node.Add(new EnemiesUpdateIsAwailableObserver()), node.Add(new ClickObserver { _mainButton = targets.Enemies }),
-                TutorialScreen.PointingHint(canvas, "EnemiesHint", EnemiesHintText, RectTransform.Of(targets.Enemies.Node), EnemiesPose)),
+            Step(node, EnemiesStepId, "EnemiesHint", node.Add(new EnemiesUpdateIsAwailableObserver()), node.Add(new ClickObserver { _mainButton = targets.Enemies._mainButton }),
+                TutorialScreen.PointingHint(canvas, "EnemiesHint", EnemiesHintText, RectTransform.Of(targets.Enemies._mainButton.Node), EnemiesPose)),
             Step(node, TapStepId, "TapHint", node.Add(new DelayObserver { _delay = TapHintDelay }), node.Add(new TapObserver { _tapCount = TapHintTaps }),
                 TutorialScreen.PointingHint(canvas, "TapHint", TapHintText, target: null, TapPose, TapHintPoint)),
         ];
 
         if (withGems)
         {
-            chain.Add(Step(node, GemsStepId, "GemsHint", node.Add(new IsAnyInteractableUpgradesObserver()), node.Add(new ClickObserver { _mainButton = targets.Gems }),
-                TutorialScreen.PointingHint(canvas, "GemsHint", GemsHintText, RectTransform.Of(targets.Gems.Node), GemsPose)));
+            // The hint's hand stands in for the button's own small pointer while it shows.
+            var gems = Step(node, GemsStepId, "GemsHint", node.Add(new IsAnyInteractableUpgradesObserver()), node.Add(new ClickObserver { _mainButton = targets.Gems._mainButton }),
+                TutorialScreen.PointingHint(canvas, "GemsHint", GemsHintText, RectTransform.Of(targets.Gems.Node), GemsPose));
+            gems._onStart = () => targets.Gems._pointer?.SetActive(false);
+            gems._onComplete = targets.Gems.ChangePointer;
+            chain.Add(gems);
         }
 
         Tutorial = node.Add(new InGameTutorialController { _tutors = chain });

@@ -1,10 +1,9 @@
 using Coinmill.Engine;
-using Coinmill.Engine.UI;
 
 namespace Coinmill.Content.Levels;
 
-/// <summary>The buttons of the persistent heads-up display that the tutorial points at.</summary>
-public sealed record TutorialTargets(Button Enemies, Button Gems)
+/// <summary>The cards and buttons of the persistent heads-up display that the tutorial points at.</summary>
+public sealed record TutorialTargets(UpgradeButton Enemies, MainUpgradesUIButton Gems)
 {
     /// <summary>Takes them from the application's container and the interface kept across loads.</summary>
     public static TutorialTargets Find()
@@ -13,6 +12,6 @@ public sealed record TutorialTargets(Button Enemies, Button Gems)
         var gems = Runtime.RequireCurrent().Scenes.Persistent.Roots
             .Select(root => root.GetComponentInChildren<MainUpgradesUIButton>(includeInactive: true))
             .First(button => button is not null)!;
-        return new TutorialTargets(upgrades.EnemiesUpdateButton._mainButton, gems._mainButton);
+        return new TutorialTargets(upgrades.EnemiesUpdateButton, gems);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class TutorialGame(GameDriver game) : IDisposable
 
     public Button EnemiesCard => Goal.Get(() => ApplicationScope.Container.Resolve<UpgradeButtonsController>().EnemiesUpdateButton._mainButton);
 
-    public Button GemsButton => Goal.Get(() => TutorialTargets.Find().Gems);
+    public Button GemsButton => Goal.Get(() => TutorialTargets.Find().Gems._mainButton);
 
     public Node PlayField => Goal.Get(() => ApplicationScope.Container.Resolve<InputSystem>().Node);
 
