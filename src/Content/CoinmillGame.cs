@@ -1,11 +1,18 @@
 using Coinmill.Content.Screens.Cover;
 using Coinmill.Content.Screens.HouseAds;
+using Coinmill.Content.Screens.Notifications;
+using Coinmill.Content.Screens.Rate;
 using Coinmill.Content.Sounds;
 using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.DebugConsole;
+using Coinmill.Services.Browser;
 using Coinmill.Services.Host;
+using Corvix.DeveloperUtilities;
 using Corvix.Foundation;
 using Corvix.Helpers;
+using Corvix.Notifications;
+using Corvix.RatePopup;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -17,6 +24,8 @@ public static class CoinmillGame
     public static Runtime CreateRuntime(GameHost host)
     {
         StaticFacades.ResetAll();
+        DeveloperAccessCode.Configure(host.Settings.AccessCode);
+        DebugConsole.Connect(host.Settings.Secrets);
         PelmoraConfig.Connect(host.Publisher ?? new LocalPublisherHost(host.Data, host.Clock), host.Settings);
         var runtime = new Runtime(new RuntimeOptions
         {
@@ -34,6 +43,10 @@ public static class CoinmillGame
         runtime.Options.Hooks.BeforeFirstScene.Add(PelmoraConfig.init);
         runtime.Options.Hooks.BeforeFirstScene.Add(SafeArea.Refresh);
         runtime.Options.Hooks.AfterFirstScene.Add(SoundController.Initialize);
+        RateStorePage.Connect(new SystemBrowser(), host.Settings.StorePageUrl);
+        runtime.Options.Hooks.AfterFirstScene.Add(RatePopupController.Initialize);
+        runtime.Options.Hooks.AfterFirstScene.Add(RatePopupAutoShower.Initialize);
+        runtime.Options.Hooks.AfterFirstScene.Add(NotificationsController.Initialize);
 
         return runtime;
     }
@@ -45,5 +58,7 @@ public static class CoinmillGame
         resources.Register(SoundController.SOUND_INFO_NAME, SoundBank.Table);
         NoNetworkScreen.Register(resources);
         ConsentPopupScreen.Register(resources);
+        RateDialogScreen.Register(resources);
+        NotificationTable.Register(resources);
     }
 }

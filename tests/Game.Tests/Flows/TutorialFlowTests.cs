@@ -19,11 +19,11 @@ public sealed class TutorialFlowTests
         using var game = TutorialGame.Start();
         game.Goal.PlayUntilLevel(1);
         Assert.False(game.ShowsAny);
-        Assert.False(game.InterstitialsHeld);
+        Assert.False(game.AnyAdsHeld);
 
         // The first kills pay for the enemies upgrade, and the hand points at its card.
         game.Game.PlayUntil(() => game.Shows(Enemies), maxSeconds: 60f);
-        Assert.True(game.InterstitialsHeld);
+        Assert.True(game.AdsHeld);
         var hand = game.Goal.Get(() => game.Step(Enemies)!._context.GetComponentInChildren<TutorialPointer>()!);
         game.Game.StepSeconds(0.5f);
         Assert.True(game.Goal.Get(() => RectTransform.Of(game.EnemiesCard.Node).ContainsScreenPoint(RectTransform.Of(hand.Node).ScreenCenter)));
@@ -31,7 +31,7 @@ public sealed class TutorialFlowTests
         game.Game.Press(game.EnemiesCard);
         game.Game.StepSeconds(0.5f);
         Assert.False(game.Shows(Enemies));
-        Assert.False(game.InterstitialsHeld);
+        Assert.False(game.AnyAdsHeld);
         Assert.Equal(Tap, game.Goal.Get(() => game.Controller.CurrentTutor!.TutorID));
         game.Game.StepSeconds(1f);
         Assert.Contains(Enemies, game.SavedSteps);
@@ -64,7 +64,7 @@ public sealed class TutorialFlowTests
         game.Game.StepSeconds(1f);
         Assert.False(game.ShowsAny);
         Assert.Equal([Enemies, Tap, Gems], game.SavedSteps.Order());
-        Assert.False(game.InterstitialsHeld);
+        Assert.False(game.AnyAdsHeld);
 
         game.Game.QuitAndStartAgain();
         game.Goal.PlayUntilLevel(2);
@@ -110,7 +110,7 @@ public sealed class TutorialFlowTests
     }
 
     [Fact]
-    public void Leaving_a_level_while_a_hint_shows_lets_the_ads_go_and_the_steps_of_old_levels_let_go_of_the_interface()
+    public void Leaving_a_level_while_a_hint_shows_lets_the_offers_and_interstitials_go_and_the_steps_of_old_levels_let_go_of_the_interface()
     {
         using var game = TutorialGame.Start();
         game.Goal.PlayUntilLevel(1);
@@ -122,7 +122,7 @@ public sealed class TutorialFlowTests
         }
 
         game.Game.PlayUntil(() => game.Shows(Enemies), maxSeconds: 60f);
-        Assert.True(game.InterstitialsHeld);
+        Assert.True(game.AdsHeld);
 
         // The next stage starts with no coins: nothing there shows, so nothing may hold the ads back.
         game.Goal.EarnToGoal();
@@ -130,7 +130,7 @@ public sealed class TutorialFlowTests
         game.Game.Press(game.Goal.LevelUI._nextLevelButton);
         game.Goal.PlayUntilLevel(2);
         Assert.False(game.ShowsAny);
-        Assert.False(game.InterstitialsHeld);
+        Assert.False(game.AnyAdsHeld);
 
         // Of all the levels played, only the live one's steps still listen to the persistent interface.
         game.Goal.Do(() =>

@@ -39,7 +39,11 @@ internal sealed class TutorialGame(GameDriver game) : IDisposable
     /// <summary>The completed steps in the game record; a restart shows what reached the disk.</summary>
     public IReadOnlySet<int> SavedSteps => Goal.Get(() => ApplicationScope.Container.Resolve<ISaveLoadSystem>().Data.Progress.CompletedTutorials.ToHashSet());
 
-    public bool InterstitialsHeld => Goal.Get(() => AdsProvider._isInterPaused);
+    /// <summary>Both pause flags: the rewarded offers' and the interstitials'.</summary>
+    public bool AdsHeld => Goal.Get(() => AdsProvider._isInterPaused && ApplicationScope.Container.Resolve<RvOfferController>()._isOffersPaused);
+
+    /// <summary>Either of the pause flags.</summary>
+    public bool AnyAdsHeld => Goal.Get(() => AdsProvider._isInterPaused || ApplicationScope.Container.Resolve<RvOfferController>()._isOffersPaused);
 
     public void Dispose() => Goal.Dispose();
 }

@@ -1,5 +1,10 @@
+using Coinmill.Engine.Injection;
+
 public sealed partial class StandartUITutor
 {
+    [Inject]
+    private RvOfferController _offerController = null!;
+
     /// <summary>Whether this step holds the ads back now.</summary>
     public bool IsHoldingAds { get; private set; }
 
@@ -7,6 +12,8 @@ public sealed partial class StandartUITutor
     public override void ShowAdsPaused(bool isPaused)
     {
         IsHoldingAds = isPaused;
+        _offerController._isOffersPaused = isPaused;
+        _offerController.TryOffOffers();
         AdsProvider._isInterPaused = isPaused;
     }
 }

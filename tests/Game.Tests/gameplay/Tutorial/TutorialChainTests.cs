@@ -98,6 +98,10 @@ public sealed class TutorialChainTests
             _onComplete = () => events.Add("complete"),
         });
         tutor.OnComplete += () => events.Add("ended");
+        var offers = new Node("Offers").Add(new RvOfferController { _offers = [] });
+        var container = new Container();
+        container.Bind<RvOfferController>().FromInstance(offers);
+        container.Inject(tutor);
 
         tutor.Init();
         Assert.False(hint.ActiveSelf);
@@ -109,21 +113,21 @@ public sealed class TutorialChainTests
         start.StopObserve();
         run.Step(2);
         Assert.True(hint.ActiveSelf);
-        Assert.True(AdsProvider._isInterPaused);
+        Assert.True(AdsProvider._isInterPaused && offers._isOffersPaused);
 
         end.StopObserve();
         run.Step(2);
         Assert.False(hint.ActiveSelf);
-        Assert.False(AdsProvider._isInterPaused);
+        Assert.False(AdsProvider._isInterPaused || offers._isOffersPaused);
         Assert.Equal(["watch", "start", "complete", "ended"], events);
 
         // Shown again and its level unloaded before the end: the ads are let go all the same.
         tutor.TryStart();
         start.StopObserve();
-        Assert.True(AdsProvider._isInterPaused);
+        Assert.True(AdsProvider._isInterPaused && offers._isOffersPaused);
         Node.Destroy(root);
         run.Step();
-        Assert.False(AdsProvider._isInterPaused);
+        Assert.False(AdsProvider._isInterPaused || offers._isOffersPaused);
         Assert.Empty(run.Errors);
     }
 
