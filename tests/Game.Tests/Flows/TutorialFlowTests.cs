@@ -144,6 +144,29 @@ public sealed class TutorialFlowTests
         });
     }
 
+    [Fact]
+    public void The_step_helpers_buy_the_enemies_upgrade_and_open_the_gem_upgrades()
+    {
+        using var game = TutorialGame.Start();
+        game.Goal.PlayUntilLevel(1);
+        var upgrades = game.Goal.Get(ApplicationScope);
+        game.Game.PlayUntil(() => game.Goal.Get(() => upgrades.EnemiesUpdateButton.IsActive), maxSeconds: 60f);
+        game.Goal.Do(() =>
+        {
+            var node = new Node("Helpers", game.Controller.Node);
+            var upgrader = node.Add(new EnemiesUpgrader());
+            var opener = node.Add(new OpenMainUpgradePanelHelper());
+            Content.ApplicationScope.Container.Inject(upgrader);
+            Content.ApplicationScope.Container.Inject(opener);
+            upgrader.UpgradeEnemies();
+            opener.OpenPannel();
+        });
+        game.Game.StepSeconds(1f);
+
+        Assert.Equal(2, game.Goal.Get(() => upgrades.EnemiesUpdateButton.Level));
+        Assert.True(game.Goal.Get(() => Content.ApplicationScope.Container.Resolve<MainUpgradePanel>()._content.ActiveSelf));
+    }
+
     private static UpgradeButtonsController ApplicationScope() =>
         Content.ApplicationScope.Container.Resolve<UpgradeButtonsController>();
 
