@@ -1,5 +1,6 @@
 using Coinmill.Content.Screens;
 using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Screens.Developer;
 using Coinmill.Content.Screens.Gate;
 using Coinmill.Content.Screens.GemUpgrades;
 using Coinmill.Content.Screens.Hints;
@@ -44,6 +45,7 @@ public static class BootScene
         var informer = NoticesScreen.Build(tree);
         var fader = CoverScreen.Build(tree);
         HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
+        var developer = DeveloperScreen.Build(tree, menu.settingsUI!);
         var performance = tree.Add(QualityPresets.Controller());
         var pools = new Node("PoolService", tree).Add(new PoolService { _defaultPoolConfig = PoolSettings.Default() });
 
@@ -63,6 +65,9 @@ public static class BootScene
                 _uiInformer = informer,
                 _mainUpgradePanel = gemUpgrades.Panel,
                 _levelRewardPanel = levelReward,
+                _qaConsole = developer.QAConsole,
+                _developerPanel = developer.Panel,
+                _perfomanceTester = developer.PerfomanceTester,
                 _gateRvOffer = offers.Gate,
                 _rvOfferController = offers.Controller,
             }),

@@ -3,7 +3,9 @@ using Coinmill.Content.Screens.HouseAds;
 using Coinmill.Content.Sounds;
 using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.DebugConsole;
 using Coinmill.Services.Host;
+using Corvix.DeveloperUtilities;
 using Corvix.Foundation;
 using Corvix.Helpers;
 using PelmoraSpace;
@@ -17,6 +19,8 @@ public static class CoinmillGame
     public static Runtime CreateRuntime(GameHost host)
     {
         StaticFacades.ResetAll();
+        DeveloperAccessCode.Configure(host.Settings.AccessCode);
+        DebugConsole.Connect(host.Settings.Secrets);
         PelmoraConfig.Connect(host.Publisher ?? new LocalPublisherHost(host.Data, host.Clock), host.Settings);
         var runtime = new Runtime(new RuntimeOptions
         {
@@ -27,6 +31,7 @@ public static class CoinmillGame
             Seed = host.Seed,
             SystemLanguage = host.SystemLanguage,
             Version = host.Version,
+            Sprites = host.Sprites,
         });
         RegisterResources(runtime.Resources);
         BuiltInGameConfig.Register(runtime.Resources, host.Settings.GameId, host.Version);

@@ -1,6 +1,8 @@
 using Coinmill.Engine.UI;
+using Coinmill.Services.DebugConsole;
 using Coinmill.Services.Haptics;
 using Corvix.Analytics;
+using Corvix.DeveloperUtilities;
 using Corvix.Helpers;
 using Corvix.Perfomance;
 using PelmoraSpace;
@@ -36,5 +38,8 @@ public static class StaticFacades
         AdaptivePerformanceController.Reset();
         AdsProvider.Reset();
         Haptics.Reset();
+        QAConsole.Reset();
+        DeveloperAccessCode.Reset();
+        DebugConsole.Reset();
     }
 }

@@ -1,6 +1,7 @@
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Currency;
+using Corvix.DeveloperUtilities;
 using Corvix.Input;
 using Corvix.Perfomance;
 using Corvix.SaveLoad;
@@ -25,6 +26,9 @@ public sealed class ApplicationInstaller : Installer
     public required UIInformer _uiInformer;
     public required MainUpgradePanel _mainUpgradePanel;
     public required LevelRewardPanel _levelRewardPanel;
+    public required QAConsole _qaConsole;
+    public required DeveloperPanel _developerPanel;
+    public required PerfomanceTester _perfomanceTester;
     public required GateRvOffer _gateRvOffer;
     public required RvOfferController _rvOfferController;
 
@@ -32,15 +36,18 @@ public sealed class ApplicationInstaller : Installer
     {
         container.Bind<ApplicationStatesFactory>().AsSingle();
         container.BindInterfacesAndSelfTo<ApplicationStateMachine>().AsSingle();
+        container.Bind<QAConsole>().FromInstance(_qaConsole);
         container.Bind<MenuUI>().FromInstance(_menuUI).NonLazy();
         container.Bind<InputSystem>().FromInstance(_inputSystem);
         container.Bind<SwipeSystem>().FromInstance(_swipeSystem);
+        container.Bind<DeveloperPanel>().FromInstance(_developerPanel);
         container.Bind<ResourceAnimator>().FromInstance(_coinsAnimator);
         container.Bind<UpgradeButtonsController>().FromInstance(_upgradeButtonsController);
         container.Bind<SimpleResourcesAnimator>().FromInstance(_simpleResourcesAnimator);
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
         container.Bind<UIInformer>().FromInstance(_uiInformer);
         container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
+        container.Bind<PerfomanceTester>().FromInstance(_perfomanceTester);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();
         container.Bind<GameProgressController>().AsSingle().NonLazy();
