@@ -69,6 +69,24 @@ public sealed class GateFlowTests
     }
 
     [Fact]
+    public void Gate_time_granted_while_no_gate_stands_is_saved_and_the_next_level_starts_with_it()
+    {
+        using var game = OfferGame.StartInMeadow();
+        var progress = game.Resolve<Corvix.Foundation.GameProgressController>();
+        game.Do(() => Node.Destroy(game.InLevel<DoubleGate>().Node));
+        game.Step();
+
+        game.Do(() => game.Persistent<GateRvOffer>().AddGateTime(120f));
+        Assert.Equal(120L, game.Resolve<ISaveLoadSystem>().Data.Progress.DoubleGateTimeLeft);
+        game.Do(progress.ToCurrentLevel);
+        game.StepSeconds(3f);
+
+        var gate = game.InLevel<DoubleGate>();
+        Assert.True(gate.IsActivated);
+        Assert.InRange(gate.TimeLeft, 115, 119);
+    }
+
+    [Fact]
     public void The_gate_doubles_each_enemy_once_and_never_a_twin()
     {
         using var game = OfferGame.StartInMeadow();
