@@ -102,6 +102,8 @@ public sealed class OfferControllerTests
 
         public SettingsData SettingsData => throw new InvalidOperationException("No save in this test.");
 
+        public bool IsInitialized => true;
+
         public void Initialize()
         {
         }

@@ -27,7 +27,7 @@ public sealed partial class LevelUI : BaseUIBehaviour
 
     /// <summary>Gauges of other features that sit on this display.</summary>
     public DoubleGateInfoUI? DoubleGateInfoUI;
-    public Node? DoubleMoneyRvButton;
+    public DoubleMoneyRvButton? DoubleMoneyRvButton;
     public SpeedUpInfoUI? SpeedUpInfoUI;
 
     [Inject]
