@@ -5,8 +5,10 @@ using Coinmill.Content.Screens.Rate;
 using Coinmill.Content.Sounds;
 using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.DebugConsole;
 using Coinmill.Services.Browser;
 using Coinmill.Services.Host;
+using Corvix.DeveloperUtilities;
 using Corvix.Foundation;
 using Corvix.Helpers;
 using Corvix.Notifications;
@@ -22,6 +24,8 @@ public static class CoinmillGame
     public static Runtime CreateRuntime(GameHost host)
     {
         StaticFacades.ResetAll();
+        DeveloperAccessCode.Configure(host.Settings.AccessCode);
+        DebugConsole.Connect(host.Settings.Secrets);
         PelmoraConfig.Connect(host.Publisher ?? new LocalPublisherHost(host.Data, host.Clock), host.Settings);
         var runtime = new Runtime(new RuntimeOptions
         {

@@ -9,18 +9,21 @@ namespace Coinmill.Content.Levels;
 /// <summary>Level scene 2: a red-rock canyon with switchbacks, mesas, cacti and a plank bridge over a ravine.</summary>
 public static class Canyon
 {
+    /// <summary>Four long legs stacked down the canyon wall, joined by tight hairpins, then a drop into the tunnel.</summary>
     public static readonly TrackLayout Layout = new(
         [
-            new(-3.0f, 0f, 11.2f),
-            new(4.5f, 0f, 9.8f),
-            new(4.5f, 0f, 3.4f),
-            new(-4.5f, 0f, 3.4f),
-            new(-4.5f, 0f, -3.2f),
-            new(0.2f, 0f, -3.6f),
-            new(0f, 0f, -10.2f),
+            new(-4.8f, 0f, 11.0f),
+            new(4.5f, 0f, 11.0f),
+            new(4.5f, 0f, 5.8f),
+            new(-4.5f, 0f, 5.8f),
+            new(-4.5f, 0f, 0.6f),
+            new(4.5f, 0f, 0.6f),
+            new(4.5f, 0f, -4.6f),
+            new(-0.4f, 0f, -4.6f),
+            new(-0.4f, 0f, -10.2f),
         ],
-        Width: 4f,
-        CornerRadius: 3f);
+        Width: 3.4f,
+        CornerRadius: 2.6f);
 
     public static readonly LevelTheme Theme = new()
     {
@@ -43,14 +46,14 @@ public static class Canyon
         var length = stage.Length;
         stage.KeepEndsClear();
 
-        // Each hairpin takes one trap; the saw and the presses cross the screen on the long legs.
+        // A trap to each leg and to the outside of two hairpins; the axe guards the drop into the tunnel.
         stage.PlaceGate(2.2f);
         stage.AddTrap(PressTrap.Build, distance: 5.0f);
-        stage.AddTrap(SawTrap.Build, distance: length * 0.30f);
-        stage.AddTrap(PaddleTrap.Build, distance: length * 0.44f, TrackSide.Left);
-        stage.AddTrap(HammerTrap.Build, distance: length * 0.58f);
-        stage.AddTrap(SpinningArmTrap.Build, distance: length * 0.72f, TrackSide.Right);
-        stage.AddTrap(PendulumAxeTrap.Build, distance: length * 0.90f);
+        stage.AddTrap(SawTrap.Build, distance: 17.8f);
+        stage.AddTrap(PaddleTrap.Build, distance: 24.2f, TrackSide.Right);
+        stage.AddTrap(HammerTrap.Build, distance: 30.6f);
+        stage.AddTrap(SpinningArmTrap.Build, distance: 37.0f, TrackSide.Left);
+        stage.AddTrap(PendulumAxeTrap.Build, distance: length - 2.4f);
 
         stage.AddBillboard(new Vector3(-7.4f, 0f, 7.0f), 10f, Color.Hex("#E5484D"));
         stage.SetTunnelMound(Color.Hex("#B35A36"), Color.Hex("#E8A16A"));
@@ -97,7 +100,7 @@ public static class Canyon
             }
         }
 
-        var ravine = new Vector3(7.6f, 0f, -5.2f);
+        var ravine = new Vector3(5.8f, 0f, -8.4f);
         if (stage.IsClear(ravine, 1.6f))
         {
             PlankBridgeModel.Add(stage.Scenery, ravine, Vector3.UnitZ, 3.4f, 1.1f);

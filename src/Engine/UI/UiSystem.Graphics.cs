@@ -46,7 +46,7 @@ public sealed partial class UiSystem
         _sorted.Clear();
         foreach (var canvas in _canvases)
         {
-            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot)
+            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot && !UnderSwitchedOffCanvas(canvas))
             {
                 _sorted.Add(canvas);
             }
@@ -67,6 +67,20 @@ public sealed partial class UiSystem
         _sorted.Sort((a, b) => order[a].CompareTo(order[b]));
     }
 
+    /// <summary>A canvas inside a switched-off one is hidden with it, even when it sorts itself.</summary>
+    private static bool UnderSwitchedOffCanvas(Canvas canvas)
+    {
+        for (var node = canvas.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<Canvas>() is { Enabled: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void Visit(Node node, GroupState state, Canvas canvas, Canvas root, bool isCanvasNode)
     {
         if (!node.ActiveInHierarchy)
@@ -74,7 +88,8 @@ public sealed partial class UiSystem
             return;
         }
 
-        if (!isCanvasNode && node.GetComponent<Canvas>() is { Enabled: true } nested && nested.IsSortingRoot)
+        // A switched-off canvas hides all it holds; one that sorts itself is drawn in its own turn.
+        if (!isCanvasNode && node.GetComponent<Canvas>() is { } nested && (!nested.Enabled || nested.IsSortingRoot))
         {
             return;
         }

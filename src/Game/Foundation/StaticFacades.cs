@@ -1,8 +1,10 @@
 using Coinmill.Engine.UI;
+using Coinmill.Services.DebugConsole;
 using Coinmill.Services.Haptics;
 using Coinmill.Services.InGameAds;
 using Coinmill.Services.Notifications;
 using Corvix.Analytics;
+using Corvix.DeveloperUtilities;
 using Corvix.Helpers;
 using Corvix.Notifications;
 using Corvix.Perfomance;
@@ -40,6 +42,9 @@ public static class StaticFacades
         AdaptivePerformanceController.Reset();
         AdsProvider.Reset();
         Haptics.Reset();
+        QAConsole.Reset();
+        DeveloperAccessCode.Reset();
+        DebugConsole.Reset();
         NotificationCenter.Reset();
         NotificationsController.Reset();
         HousePosterAds.Reset();

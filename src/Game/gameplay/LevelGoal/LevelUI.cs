@@ -26,7 +26,7 @@ public sealed partial class LevelUI : BaseUIBehaviour
     public required Node _nextLevelPanel;
 
     /// <summary>Gauges of other features that sit on this display.</summary>
-    public Node? DoubleGateInfoUI;
+    public DoubleGateInfoUI? DoubleGateInfoUI;
     public DoubleMoneyRvButton? DoubleMoneyRvButton;
     public SpeedUpInfoUI? SpeedUpInfoUI;
 
