@@ -7,7 +7,7 @@ using Coinmill.Services.InGameAds;
 namespace Coinmill.Content.Screens.InGameAds;
 
 /// <summary>
-/// The interface's in-game ad surface: a small framed poster at the right edge of the heads-up display, marked
+/// The interface's in-game ad surface: a small framed poster at the right edge of the heads-up display, below the gem button, marked
 /// "Ad", which lets presses through to the track. It stays hidden until the in-game ads start.
 /// </summary>
 public static class InGameAdsScreen

@@ -82,8 +82,8 @@ public sealed class BreakInterPanel : Component
 
     private IEnumerator ShowInterRoutine()
     {
-        // The start counter is read once the boot has loaded the save, which counts this start.
-        yield return new WaitUntil(SaveLoaded);
+        // The boot counts this start only once the publisher layer is up.
+        yield return new WaitUntil(() => _sls.IsInitialized);
         var ads = PelmoraRemoteConfig.adsConfig;
         yield return new WaitRealSeconds(_sls.GetSessionNumber() <= 1 ? ads.after_first_start : ads.after_start);
         while (true)
@@ -124,18 +124,6 @@ public sealed class BreakInterPanel : Component
         if (!IsDestroyed)
         {
             HideBreakInfo();
-        }
-    }
-
-    private bool SaveLoaded()
-    {
-        try
-        {
-            return _sls.Data is not null;
-        }
-        catch (InvalidOperationException)
-        {
-            return false;
         }
     }
 
