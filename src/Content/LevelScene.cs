@@ -13,7 +13,7 @@ public static class LevelScene
     {
         LevelDeveloperTools.Add(stage);
         Screens.InGameAds.BillboardPosters.Attach(stage);
-        var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller });
+        var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller, _inGameTutorialController = stage.Tutorial });
         SceneContext.ForScene(scene, ApplicationScope.Container, installer);
     }
 }
