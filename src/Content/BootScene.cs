@@ -12,12 +12,14 @@ using Coinmill.Content.Screens.InGameAds;
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Content.Screens.LevelReward;
 using Coinmill.Content.Screens.Notices;
-using Coinmill.Content.Screens.Offers;
 using Coinmill.Content.Screens.Notifications;
+using Coinmill.Content.Screens.Offers;
 using Coinmill.Content.Screens.Settings;
+using Coinmill.Content.Screens.Shop;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Foundation;
+using Corvix.IAP;
 using Corvix.Input;
 using Corvix.Pooling;
 using Corvix.UI;
@@ -49,6 +51,8 @@ public static class BootScene
         HintsScreen.Build(tree);
         var menu = tree.Add(new MenuUI { levelUI = levelUI, coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
         var informer = NoticesScreen.Build(tree);
+        var shop = ShopScreen.Build(tree, hud.Root, informer);
+        StoreSheetScreen.Build(tree, IAPController.Store);
         NotificationToastScreen.Build(tree);
         BreakScreen.Build(tree);
         var fader = CoverScreen.Build(tree);
@@ -73,6 +77,7 @@ public static class BootScene
                 _uiInformer = informer,
                 _mainUpgradePanel = gemUpgrades.Panel,
                 _levelRewardPanel = levelReward,
+                _iAPShopPanel = shop.Panel,
                 _qaConsole = developer.QAConsole,
                 _developerPanel = developer.Panel,
                 _perfomanceTester = developer.PerfomanceTester,

@@ -12,18 +12,18 @@ public static class Canyon
     /// <summary>Four long legs stacked down the canyon wall, joined by tight hairpins, then a drop into the tunnel.</summary>
     public static readonly TrackLayout Layout = new(
         [
-            new(-4.8f, 0f, 11.0f),
-            new(4.5f, 0f, 11.0f),
-            new(4.5f, 0f, 5.8f),
-            new(-4.5f, 0f, 5.8f),
-            new(-4.5f, 0f, 0.6f),
-            new(4.5f, 0f, 0.6f),
-            new(4.5f, 0f, -4.6f),
-            new(-0.4f, 0f, -4.6f),
+            new(-4.8f, 0f, 11.2f),
+            new(4.5f, 0f, 11.2f),
+            new(4.5f, 0f, 5.6f),
+            new(-4.5f, 0f, 5.6f),
+            new(-4.5f, 0f, 0f),
+            new(4.5f, 0f, 0f),
+            new(4.5f, 0f, -5.6f),
+            new(-0.4f, 0f, -5.6f),
             new(-0.4f, 0f, -10.2f),
         ],
-        Width: 3.4f,
-        CornerRadius: 2.6f);
+        Width: 4f,
+        CornerRadius: 2.8f);
 
     public static readonly LevelTheme Theme = new()
     {
@@ -46,13 +46,13 @@ public static class Canyon
         var length = stage.Length;
         stage.KeepEndsClear();
 
-        // A trap to each leg and to the outside of two hairpins; the axe guards the drop into the tunnel.
+        // The saw and the arms swing out over the hairpins, where nothing of the next leg is in reach.
         stage.PlaceGate(2.2f);
         stage.AddTrap(PressTrap.Build, distance: 5.0f);
-        stage.AddTrap(SawTrap.Build, distance: 17.8f);
-        stage.AddTrap(PaddleTrap.Build, distance: 24.2f, TrackSide.Right);
-        stage.AddTrap(HammerTrap.Build, distance: 30.6f);
-        stage.AddTrap(SpinningArmTrap.Build, distance: 37.0f, TrackSide.Left);
+        stage.AddTrap(SawTrap.Build, distance: 10.9f);
+        stage.AddTrap(HammerTrap.Build, distance: 17.0f);
+        stage.AddTrap(PaddleTrap.Build, distance: 23.1f, TrackSide.Right);
+        stage.AddTrap(SpinningArmTrap.Build, distance: 35.3f, TrackSide.Left);
         stage.AddTrap(PendulumAxeTrap.Build, distance: length - 2.4f);
 
         stage.AddBillboard(new Vector3(-7.4f, 0f, 7.0f), 10f, Color.Hex("#E5484D"));
@@ -101,8 +101,8 @@ public static class Canyon
             }
         }
 
-        var ravine = new Vector3(5.8f, 0f, -8.4f);
-        if (stage.IsClear(ravine, 1.6f))
+        var ravine = new Vector3(6.4f, 0f, -9.0f);
+        if (stage.IsClear(ravine, 2.1f))
         {
             PlankBridgeModel.Add(stage.Scenery, ravine, Vector3.UnitZ, 3.4f, 1.1f);
         }

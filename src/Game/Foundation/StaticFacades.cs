@@ -6,6 +6,7 @@ using Coinmill.Services.Notifications;
 using Corvix.Analytics;
 using Corvix.DeveloperUtilities;
 using Corvix.Helpers;
+using Corvix.IAP;
 using Corvix.Notifications;
 using Corvix.Perfomance;
 using Corvix.RatePopup;
@@ -42,6 +43,7 @@ public static class StaticFacades
         AdaptivePerformanceController.Reset();
         AdsProvider.Reset();
         Haptics.Reset();
+        IAPController.Reset();
         QAConsole.Reset();
         DeveloperAccessCode.Reset();
         DebugConsole.Reset();

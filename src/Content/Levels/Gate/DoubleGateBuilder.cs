@@ -40,7 +40,7 @@ public static class DoubleGateBuilder
         var sign = new Node("Sign", holder) { LocalPosition = new Vector3(0f, GateModel.SignHeight, 0f) };
         sign.EulerAngles = new Vector3(SignTilt, 0f, 0f);
         sign.Add(new MeshRenderer { Mesh = GateModel.SignPlate(), Material = Glossy("GateSign", 0.6f) });
-        new Node("Marks", sign).Add(new MeshRenderer { Mesh = GateModel.SignMarks(), Material = Glowing("GateMarks", 1.8f), CastShadows = false });
+        new Node("Marks", sign).Add(new MeshRenderer { Mesh = GateModel.SignMarks(), Material = Glowing("GateMarks", 1.1f), CastShadows = false });
         sign.Pulses(1.06f, 0.5f);
 
         var zone = new Node("Trigger", holder);

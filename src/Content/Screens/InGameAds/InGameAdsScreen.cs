@@ -7,14 +7,14 @@ using Coinmill.Services.InGameAds;
 namespace Coinmill.Content.Screens.InGameAds;
 
 /// <summary>
-/// The interface's in-game ad surface: a small framed poster at the right edge of the heads-up display, marked
+/// The interface's in-game ad surface: a small framed poster at the right edge of the heads-up display, below the gem button, marked
 /// "Ad", which lets presses through to the track. It stays hidden until the in-game ads start.
 /// </summary>
 public static class InGameAdsScreen
 {
     public const float Width = 210f;
     public const float Height = 196f;
-    public const float Top = 620f;
+    public const float Top = 830f;
 
     public static InGameAdsHelper Build(Node hudRoot)
     {

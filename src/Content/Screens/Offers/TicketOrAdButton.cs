@@ -46,8 +46,8 @@ public static class TicketOrAdButton
     /// <summary>The free upgrade on a card's top corner, hidden until the card cannot be afforded.</summary>
     public static RvTicketButton ForUpgradeCard(Node card, string cardName)
     {
-        var button = Build(card, UpgradePlacementPrefix + cardName, "FREE", 190f, 96f, hidden: true);
-        button.Node.TopRight(-22f, -48f);
+        var button = Build(card, UpgradePlacementPrefix + cardName, "FREE", 214f, 104f, hidden: true);
+        button.Node.TopRight(-18f, -54f);
         return button;
     }
 }

@@ -82,6 +82,8 @@ public sealed class BreakInterPanel : Component
 
     private IEnumerator ShowInterRoutine()
     {
+        // The boot counts this start only once the publisher layer is up.
+        yield return new WaitUntil(() => _sls.IsInitialized);
         var ads = PelmoraRemoteConfig.adsConfig;
         yield return new WaitRealSeconds(_sls.GetSessionNumber() <= 1 ? ads.after_first_start : ads.after_start);
         while (true)

@@ -57,23 +57,26 @@ public sealed class DiamondRvOffer : RvOffer
         _rewardText.Text = _reward.ToString();
     }
 
-    public void SetReward()
+    public void SetReward() => _reward = NextReward(_levelRewardPanel.GetCurrentGemReward(), _lastReward);
+
+    /// <summary>
+    /// A third of the level's gem reward; once that no longer beats the last reward taken, a fifth more than the
+    /// last, but never more than the whole level reward.
+    /// </summary>
+    public static AlphabeticNotation NextReward(AlphabeticNotation full, AlphabeticNotation lastReward)
     {
-        var full = _levelRewardPanel.GetCurrentGemReward();
         var third = full / 3;
-        if (third <= _lastReward && !_lastReward.isZero)
+        if (third <= lastReward && !lastReward.isZero)
         {
-            _reward = _lastReward + _lastReward * GrowthFactor;
-            if (_reward > full)
-            {
-                _reward = full;
-            }
+            var grown = lastReward + lastReward * GrowthFactor;
+            return grown > full ? full : grown;
         }
-        else
-        {
-            _reward = third;
-        }
+
+        return third;
     }
+
+    /// <summary>The gems credited for a reward: its whole part.</summary>
+    public static int ToWholeCount(AlphabeticNotation value) => (int)Math.Clamp(Math.Floor((double)value), 0d, int.MaxValue);
 
     public override void OnActivated()
     {
@@ -88,7 +91,4 @@ public sealed class DiamondRvOffer : RvOffer
         _lastReward = reward;
         HideAction();
     }
-
-    /// <summary>The whole part, held to the 32-bit range.</summary>
-    private static int ToWholeCount(AlphabeticNotation value) => (int)Math.Clamp(Math.Floor((double)value), 0d, int.MaxValue);
 }

@@ -2,6 +2,7 @@ using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Currency;
 using Corvix.DeveloperUtilities;
+using Corvix.IAP;
 using Corvix.Input;
 using Corvix.Perfomance;
 using Corvix.SaveLoad;
@@ -31,6 +32,7 @@ public sealed class ApplicationInstaller : Installer
     public required PerfomanceTester _perfomanceTester;
     public required GateRvOffer _gateRvOffer;
     public required RvOfferController _rvOfferController;
+    public required IAPShopPanel _iAPShopPanel;
     public required InGameAdsHelper _inGameAdsHelper;
 
     public override void InstallBindings(Container container)
@@ -49,6 +51,7 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<UIInformer>().FromInstance(_uiInformer);
         container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
         container.Bind<PerfomanceTester>().FromInstance(_perfomanceTester);
+        container.Bind<IAPShopPanel>().FromInstance(_iAPShopPanel);
         container.Bind<InGameAdsHelper>().FromInstance(_inGameAdsHelper);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();

@@ -201,6 +201,8 @@ public sealed class TutorialChainTests
 
         public SettingsData SettingsData { get; } = new();
 
+        public bool IsInitialized => true;
+
         public int Saves { get; private set; }
 
         public void Initialize()
