@@ -2,7 +2,9 @@ using Coinmill.Content;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 using Coinmill.Game.Tests.gameplay.LevelGoal;
+using Coinmill.Tests.Support;
 using Corvix.IAP;
+using Corvix.RatePopup;
 using Corvix.UI;
 
 namespace Coinmill.Game.Tests.Flows;
@@ -92,6 +94,32 @@ public sealed class PanelStackingTests
         goal.Game.Press(next);
         goal.PlayUntilLevel(2);
     }
+
+    [Fact]
+    public void The_rate_prompt_that_comes_while_the_settings_are_open_is_read_and_closed_first_then_the_settings()
+    {
+        using var game = GameDriver.Start(seed: 2, frameTime: 0.1f);
+        game.StepSeconds(275f);
+        var settings = game.Get(() => (SettingsPanelUI)ApplicationScope.Container.Resolve<MenuUI>().settingsUI!);
+        game.Press(settings.settingsButton);
+        game.PlayUntil(() => RateDialog(game) is not null, maxSeconds: 10f);
+        game.StepSeconds(0.5f);
+        var dialog = RateDialog(game)!;
+
+        Assert.True(game.CanPress(dialog.cancelButton.Node));
+        Assert.False(game.CanPress(settings.closeSettingsButton.Node));
+        game.Press(dialog.cancelButton);
+        game.StepSeconds(0.5f);
+        Assert.Null(RateDialog(game));
+        game.Press(settings.closeSettingsButton);
+        game.StepSeconds(0.5f);
+        Assert.True(game.CanPress(settings.settingsButton.Node));
+    }
+
+    private static CustomRatePopupUI? RateDialog(GameDriver game) => game.Get(() => game.Runtime.Scenes.Persistent.Roots
+        .Where(root => root.ActiveInHierarchy)
+        .Select(root => root.GetComponentInChildren<CustomRatePopupUI>())
+        .FirstOrDefault(dialog => dialog is { IsDestroyed: false }));
 
     private static NoAdsPackProduct AdFree(GoalGame goal) => goal.Get(() => goal.Game.Runtime.Scenes.Persistent.Roots
         .Select(root => root.GetComponentInChildren<NoAdsPackProduct>(includeInactive: true))
