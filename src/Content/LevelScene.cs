@@ -12,7 +12,8 @@ public static class LevelScene
     public static void Contain(Scene scene, LevelStage stage)
     {
         LevelDeveloperTools.Add(stage);
-        var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller });
+        Screens.InGameAds.BillboardPosters.Attach(stage);
+        var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller, _inGameTutorialController = stage.Tutorial });
         SceneContext.ForScene(scene, ApplicationScope.Container, installer);
     }
 }

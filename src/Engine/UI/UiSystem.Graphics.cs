@@ -6,6 +6,8 @@ public sealed partial class UiSystem
 {
     private readonly List<Canvas> _sorted = [];
     private readonly List<GraphicEntry> _entries = [];
+    private readonly Dictionary<Canvas, (int Mode, int Sort, float Depth, int Index)> _sortKeys = [];
+    private Comparison<Canvas>? _compareCanvases;
 
     /// <summary>
     /// Every graphic on an active node under an enabled canvas, in draw order. The list is reused: it holds
@@ -52,7 +54,8 @@ public sealed partial class UiSystem
             }
         }
 
-        var order = new Dictionary<Canvas, (int Mode, int Sort, float Depth, int Index)>(_sorted.Count);
+        var order = _sortKeys;
+        order.Clear();
         for (var i = 0; i < _sorted.Count; i++)
         {
             var canvas = _sorted[i];
@@ -64,7 +67,7 @@ public sealed partial class UiSystem
             order[canvas] = (world ? 0 : 1, canvas.SortOrder, -depth, i);
         }
 
-        _sorted.Sort((a, b) => order[a].CompareTo(order[b]));
+        _sorted.Sort(_compareCanvases ??= (a, b) => _sortKeys[a].CompareTo(_sortKeys[b]));
     }
 
     /// <summary>A canvas inside a switched-off one is hidden with it, even when it sorts itself.</summary>

@@ -17,14 +17,14 @@ public static class Wind
             RateOverTime = 0f,
             StartLifetime = ParticleRange.Between(1.6f, 2.2f),
             StartSpeed = ParticleRange.Between(14f, 19f),
-            StartSize = ParticleRange.Between(0.05f, 0.09f),
-            StartColor = new Color(1f, 1f, 1f, 0.55f),
-            Shape = ParticleShape.Box(new Vector3(16f, 2.5f, 0.5f)) with { Rotation = new Vector3(0f, 180f, 0f) },
+            StartSize = ParticleRange.Between(0.13f, 0.22f),
+            StartColor = new Color(1f, 1f, 1f, 0.7f),
+            Shape = ParticleShape.Box(new Vector3(18f, 2.5f, 0.5f)) with { Rotation = new Vector3(0f, 180f, 0f) },
             SimulationSpace = ParticleSimulationSpace.World,
             ColorOverLifetime = null,
             MaxParticles = 60,
         });
-        node.Add(new ParticleRenderer { Mode = ParticleRenderMode.StretchedBillboard, SpeedStretch = 0.09f, SortingOrder = 5 });
+        node.Add(new ParticleRenderer { Mode = ParticleRenderMode.StretchedBillboard, SpeedStretch = 0.16f, SortingOrder = 5 });
         return wind;
     }
 }

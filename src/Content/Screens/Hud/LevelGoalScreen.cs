@@ -6,7 +6,8 @@ namespace Coinmill.Content.Screens.Hud;
 
 /// <summary>
 /// The level's display over the heads-up band: it writes "Stage N" and the bar, and holds the next-level button
-/// at the bottom right with its panel above it, both hidden until the goal is reached.
+/// at the bottom right with its panel above it, both hidden until the goal is reached, and the tap gauge at the
+/// bottom left.
 /// </summary>
 public static class LevelGoalScreen
 {
@@ -36,6 +37,7 @@ public static class LevelGoalScreen
         var panelButton = panel.TextButton("NextLevelPanelButton", NextLevelText, ButtonLook.Buy, PanelWidth - 80f, 120f).Bottom(28f);
         panel.PopsIn();
         panel.SetActive(false);
+        speedUp ??= SpeedUpGauge.Build(node);
 
         return node.Add(new LevelUI
         {

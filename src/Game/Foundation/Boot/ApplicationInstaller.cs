@@ -2,6 +2,7 @@ using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Currency;
 using Corvix.DeveloperUtilities;
+using Corvix.IAP;
 using Corvix.Input;
 using Corvix.Perfomance;
 using Corvix.SaveLoad;
@@ -29,6 +30,10 @@ public sealed class ApplicationInstaller : Installer
     public required QAConsole _qaConsole;
     public required DeveloperPanel _developerPanel;
     public required PerfomanceTester _perfomanceTester;
+    public required GateRvOffer _gateRvOffer;
+    public required RvOfferController _rvOfferController;
+    public required IAPShopPanel _iAPShopPanel;
+    public required InGameAdsHelper _inGameAdsHelper;
 
     public override void InstallBindings(Container container)
     {
@@ -46,6 +51,8 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<UIInformer>().FromInstance(_uiInformer);
         container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
         container.Bind<PerfomanceTester>().FromInstance(_perfomanceTester);
+        container.Bind<IAPShopPanel>().FromInstance(_iAPShopPanel);
+        container.Bind<InGameAdsHelper>().FromInstance(_inGameAdsHelper);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();
         container.Bind<GameProgressController>().AsSingle().NonLazy();
@@ -53,5 +60,7 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<SceneLoader>().AsSingle().NonLazy();
         container.Bind<AdaptivePerformanceController>().FromInstance(_adaptivePerformanceController).NonLazy();
         container.Bind<LevelRewardPanel>().FromInstance(_levelRewardPanel);
+        container.Bind<GateRvOffer>().FromInstance(_gateRvOffer);
+        container.Bind<RvOfferController>().FromInstance(_rvOfferController);
     }
 }
