@@ -20,6 +20,9 @@ public sealed record GameHost
 
     public string Version { get; init; } = "0.1.0";
 
+    /// <summary>Turns sprites into pixels; none when there is no renderer.</summary>
+    public Coinmill.Engine.Rendering.ISpriteRasterizer? Sprites { get; init; }
+
     /// <summary>The publisher's host; none means the local one that keeps everything on this machine.</summary>
     public IPublisherHost? Publisher { get; init; }
 }

@@ -15,12 +15,16 @@ public sealed partial class GameDriver : IDisposable
     private readonly List<LogMessage> _log = [];
     private readonly int _seed;
     private readonly AppSettings _settings;
+    private readonly IHttp? _http;
+    private readonly Action<Runtime>? _beforeStart;
     private bool _quit;
 
-    private GameDriver(int seed, MemoryDataFolder data, AppSettings settings, float frameTime)
+    private GameDriver(int seed, MemoryDataFolder data, AppSettings settings, float frameTime, IHttp? http, Action<Runtime>? beforeStart)
     {
         _seed = seed;
         _settings = settings;
+        _http = http;
+        _beforeStart = beforeStart;
         Data = data;
         FrameTime = frameTime;
         Log.MessageLogged += Record;
@@ -40,8 +44,18 @@ public sealed partial class GameDriver : IDisposable
 
     public IEnumerable<LogMessage> Exceptions => _log.Where(m => m.Level == LogLevel.Exception);
 
-    public static GameDriver Start(int seed = 1, MemoryDataFolder? data = null, AppSettings? settings = null, float frameTime = DefaultFrameTime) =>
-        new(seed, data ?? new MemoryDataFolder(), settings ?? new AppSettings(), frameTime);
+    /// <summary>
+    /// Boots the game. The optional network answers its requests, and the optional hook runs on every boot once the
+    /// game is composed and before it starts, where a test can set how the local services behave.
+    /// </summary>
+    public static GameDriver Start(
+        int seed = 1,
+        MemoryDataFolder? data = null,
+        AppSettings? settings = null,
+        float frameTime = DefaultFrameTime,
+        IHttp? http = null,
+        Action<Runtime>? beforeStart = null) =>
+        new(seed, data ?? new MemoryDataFolder(), settings ?? new AppSettings(), frameTime, http, beforeStart);
 
     public void Step(int frames = 1)
     {
@@ -49,6 +63,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Step(FrameTime);
+            CloseBreakAdWhenAllowed();
         }
     }
 
@@ -91,6 +106,7 @@ public sealed partial class GameDriver : IDisposable
     public void QuitAndStartAgain()
     {
         Quit();
+        _adPresenter = null;
         Runtime = Boot();
         _quit = false;
     }
@@ -119,8 +135,10 @@ public sealed partial class GameDriver : IDisposable
             Settings = _settings,
             Data = Data,
             Clock = Clock,
+            Http = _http ?? new OfflineHttp(),
             Seed = _seed,
         });
+        _beforeStart?.Invoke(runtime);
         runtime.Start();
         return runtime;
     }

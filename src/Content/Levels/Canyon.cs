@@ -58,6 +58,7 @@ public static class Canyon
         stage.AddBillboard(new Vector3(-7.4f, 0f, 7.0f), 10f, Color.Hex("#E5484D"));
         stage.SetTunnelMound(Color.Hex("#B35A36"), Color.Hex("#E8A16A"));
         AddScenery(stage);
+        stage.AddTutorial(withGems: true);
         stage.Finish();
         return stage;
     }

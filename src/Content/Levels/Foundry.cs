@@ -62,6 +62,7 @@ public static class Foundry
         AddLava(stage);
         AddGears(stage);
         AddScenery(stage);
+        stage.AddTutorial(withGems: true);
         stage.Finish();
         return stage;
     }

@@ -56,6 +56,7 @@ public static class Glacier
         stage.SetTunnelMound(Color.Hex("#F7FBFF"), Color.Hex("#9FC3E0"));
         AddScenery(stage);
         AddSnow(stage.Root);
+        stage.AddTutorial(withGems: true);
         stage.Finish();
         return stage;
     }

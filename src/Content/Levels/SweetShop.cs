@@ -67,6 +67,7 @@ public static class SweetShop
         stage.SetTunnelMound(Color.Hex("#8C4A2F"), Color.Hex("#FFE3F1"));
         AddRiver(stage);
         AddScenery(stage);
+        stage.AddTutorial(withGems: true);
         stage.Finish();
         return stage;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Coinmill.Desktop.Sprites;
+using Coinmill.Engine.Rendering;
 using Coinmill.Engine.UI;
 using Raylib_cs;
 
@@ -7,8 +8,8 @@ namespace Coinmill.Desktop.Rendering;
 
 public sealed partial class UiPainter
 {
-    private readonly Dictionary<RasterImage, GpuTexture> _spriteTextures = new(ReferenceEqualityComparer.Instance);
-    private readonly List<RasterImage> _staleSprites = [];
+    private readonly Dictionary<Texture, GpuTexture> _spriteTextures = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture> _staleSprites = [];
     private float _rasterScale = -1f;
 
     private void DrawQuad(SpriteQuad quad)

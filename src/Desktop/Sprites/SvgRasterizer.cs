@@ -1,3 +1,4 @@
+using Coinmill.Engine.Rendering;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -14,7 +15,7 @@ public sealed class SvgRasterizer : IDisposable
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, SKPicture> _pictures = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string Name, int Width, int Height), RasterImage> _images = [];
+    private readonly Dictionary<(string Name, int Width, int Height), Texture> _images = [];
     private bool _disposed;
 
     /// <summary>Parses and draws a tiny sprite; run it off the first frame, for example with Task.Run at start.</summary>
@@ -45,7 +46,7 @@ public sealed class SvgRasterizer : IDisposable
 
     /// <summary>The sprite stretched to exactly <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
     /// <param name="open">Opens the SVG; called only the first time the name is seen.</param>
-    public RasterImage Rasterize(string name, Func<Stream> open, int width, int height)
+    public Texture Rasterize(string name, Func<Stream> open, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(open);
@@ -54,19 +55,19 @@ public sealed class SvgRasterizer : IDisposable
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            if (_images.TryGetValue((name, width, height), out RasterImage? cached))
+            if (_images.TryGetValue((name, width, height), out Texture? cached))
             {
                 return cached;
             }
 
-            RasterImage image = Draw(Picture(name, open), width, height);
+            Texture image = Draw(Picture(name, open), width, height);
             _images[(name, width, height)] = image;
             return image;
         }
     }
 
     /// <summary>The sprite from its SVG text.</summary>
-    public RasterImage Rasterize(string name, string svg, int width, int height) =>
+    public Texture Rasterize(string name, string svg, int width, int height) =>
         Rasterize(name, () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svg)), width, height);
 
     /// <summary>Forgets the bitmaps of every size, for example after the window was resized; parsed sprites stay.</summary>
@@ -109,7 +110,7 @@ public sealed class SvgRasterizer : IDisposable
         return recorder.EndRecording();
     }
 
-    private static RasterImage Draw(SKPicture picture, int width, int height)
+    private static Texture Draw(SKPicture picture, int width, int height)
     {
         SKRect bounds = picture.CullRect;
         var premultiplied = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -136,7 +137,7 @@ public sealed class SvgRasterizer : IDisposable
             }
         }
 
-        return new RasterImage(width, height, pixels);
+        return new Texture(width, height, pixels);
     }
 
     public void Dispose()

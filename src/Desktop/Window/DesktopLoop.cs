@@ -30,8 +30,12 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
 
         var version = typeof(DesktopLoop).Assembly.GetName().Version?.ToString(3) ?? "0.1.0";
         Log.Debug($"Coinmill {version} starting in {options.DataFolder}");
+        // The first picture of an SVG is slow; make it while the window opens.
+        var sprites = new SvgRasterizer();
+        var warmUp = Task.Run(sprites.WarmUp);
         var runtime = CoinmillGame.CreateRuntime(new GameHost
         {
+            Sprites = new SpritePixels(sprites),
             Settings = settings,
             Data = data,
             Clock = clock,
@@ -40,9 +44,6 @@ public sealed class DesktopLoop(LaunchOptions options, AppSettings settings)
             Version = version,
         });
 
-        // The first picture of an SVG is slow; make it while the window opens.
-        var sprites = new SvgRasterizer();
-        var warmUp = Task.Run(sprites.WarmUp);
         OpenWindow();
         var window = new WindowState();
         var audio = AudioOutput.Open(runtime);

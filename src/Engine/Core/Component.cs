@@ -105,6 +105,11 @@ public abstract partial class Component : ITweenTarget
     internal void Attach(Node node) => Node = node;
 
     /// <summary>Clears the lifecycle state that a memberwise copy took over from its template.</summary>
+    /// <summary>Runs on a fresh copy once its fields are remapped, before it joins its node.</summary>
+    internal virtual void OnCopied()
+    {
+    }
+
     internal void ResetForCopy()
     {
         Node = null!;

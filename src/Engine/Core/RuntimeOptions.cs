@@ -20,4 +20,7 @@ public sealed class RuntimeOptions
     public string SystemLanguage { get; init; } = "English";
 
     public string Version { get; init; } = "0.1.0";
+
+    /// <summary>Turns sprites into pixels; none in a run with no renderer.</summary>
+    public Rendering.ISpriteRasterizer? Sprites { get; init; }
 }

@@ -56,6 +56,7 @@ internal sealed class TreeCopier
         for (var i = 0; i < copies.Count; i++)
         {
             RemapFields(copies[i]);
+            copies[i].OnCopied();
             _components[i].Target.AddCopiedComponent(copies[i]);
         }
     }

@@ -28,6 +28,10 @@ public sealed class NavAgent : Component
         }
     }
 
+    // A copy that kept its source's state would hold the source's whole tree alive, however long the copy rests
+    // in a pool; it takes its own state with the same settings straight away.
+    internal override void OnCopied() => _ = State;
+
     public float Speed { get => State.Speed; set => State.Speed = value; }
 
     public float Acceleration { get => State.Acceleration; set => State.Acceleration = value; }

@@ -17,6 +17,7 @@ public sealed class KeyValueStore
     private readonly IDataFolder _folder;
     private readonly Dictionary<string, JsonValue> _values = new(StringComparer.Ordinal);
     private bool _dirty;
+    private bool _writeRefused;
 
     public KeyValueStore(IDataFolder folder)
     {
@@ -53,7 +54,10 @@ public sealed class KeyValueStore
         _values.Clear();
     }
 
-    /// <summary>Writes the keys now if anything changed; a refused write is logged and retried on the next save.</summary>
+    /// <summary>
+    /// Writes the keys now if anything changed. A refused write is retried on the next save and logged once, not on
+    /// every frame of a full disk.
+    /// </summary>
     public void Save()
     {
         if (!_dirty)
@@ -71,10 +75,19 @@ public sealed class KeyValueStore
         {
             _folder.WriteAtomic(FileName, Encoding.UTF8.GetBytes(json.ToJsonString()));
             _dirty = false;
+            if (_writeRefused)
+            {
+                _writeRefused = false;
+                Log.Debug($"Stored keys are written to {FileName} again.");
+            }
         }
         catch (IOException exception)
         {
-            Log.Error($"Stored keys were not written: {exception.Message}");
+            if (!_writeRefused)
+            {
+                _writeRefused = true;
+                Log.Error($"Stored keys were not written: {exception.Message}");
+            }
         }
     }
 

@@ -7,6 +7,7 @@ namespace Corvix.Pooling;
 public sealed class PoolFactories
 {
     private readonly Container _diContainer;
+    private readonly Dictionary<IPoolableItemFactory, Container> _containers = new(ReferenceEqualityComparer.Instance);
 
     public PoolFactories(Container diContainer) => _diContainer = diContainer;
 
@@ -23,6 +24,20 @@ public sealed class PoolFactories
             return null;
         }
 
-        return (IPoolableItemFactory)container.Instantiate(type);
+        var factory = (IPoolableItemFactory)container.Instantiate(type);
+        _containers[factory] = container;
+        return factory;
+    }
+
+    /// <summary>
+    /// Lets go of a factory whose pool is gone. Its child container holds the pool's configuration, and through it
+    /// the template and the whole level the template came from, so it must not outlive the pool.
+    /// </summary>
+    public void Release(IPoolableItemFactory? factory)
+    {
+        if (factory is not null && _containers.Remove(factory, out var container))
+        {
+            container.Dispose();
+        }
     }
 }

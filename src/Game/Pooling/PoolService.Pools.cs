@@ -34,6 +34,7 @@ public sealed partial class PoolService
     {
         var template = configuration._templateObject
             ?? throw new InvalidOperationException("A pool configuration has no template object.");
+        DropPoolsOfDestroyedTemplates();
         var pool = new Node(template.Name + " Pool").AddComponent<Pool>();
         pool.Node.SetParent(Node, worldPositionStays: false);
         pool._factory = _factories.GetFactory(configuration);
@@ -43,8 +44,34 @@ public sealed partial class PoolService
         return pool;
     }
 
+    private void OnSceneLoaded(Scene scene) => DropPoolsOfDestroyedTemplates();
+
     /// <summary>The pool an item handed out through the service belongs to, if it is still linked.</summary>
     public Pool? GetPoolFromLink(Node item) => _links.GetValueOrDefault(item);
+
+    /// <summary>
+    /// A level's templates go with the level, and the next load brings new ones with new pools; the old pools, and
+    /// the copies they store, are destroyed here so that level loads do not pile them up.
+    /// </summary>
+    private void DropPoolsOfDestroyedTemplates()
+    {
+        // A handed-out item destroyed with its level would keep that whole level reachable through its link.
+        foreach (var node in _links.Keys.Where(static n => n.IsDestroyed).ToList())
+        {
+            _links.Remove(node);
+        }
+
+        foreach (var (template, pool) in _pools.Where(static p => p.Key.IsDestroyed).ToList())
+        {
+            _pools.Remove(template);
+            _factories.Release(pool._factory);
+            pool._factory = null;
+            if (!pool.IsDestroyed)
+            {
+                Node.Destroy(pool.Node);
+            }
+        }
+    }
 
     private void ForgetDestroyedLinks()
     {

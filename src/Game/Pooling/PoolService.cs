@@ -19,9 +19,24 @@ public sealed partial class PoolService : Component, IPoolService
     private readonly Dictionary<Node, Pool> _pools = [];
     private readonly Dictionary<Node, Pool> _links = [];
     private PoolFactories _factories = null!;
+    private SceneSet? _scenes;
 
     [Inject]
     public void Construct(PoolFactories factories) => _factories = factories;
+
+    protected override void Awake()
+    {
+        _scenes = Runtime.RequireCurrent().Scenes;
+        _scenes.SceneLoaded += OnSceneLoaded;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_scenes is not null)
+        {
+            _scenes.SceneLoaded -= OnSceneLoaded;
+        }
+    }
 
     public void Initialize()
     {
@@ -75,6 +90,13 @@ public sealed partial class PoolService : Component, IPoolService
         if (!_links.Remove(node, out var pool))
         {
             Log.Warning("The GameObject " + node.Name + " is not linked to any pool.");
+            return;
+        }
+
+        // Its pool went with its template's level: there is nowhere to store the item, so it goes too.
+        if (pool.IsDestroyed)
+        {
+            Node.Destroy(node);
             return;
         }
 

@@ -89,6 +89,19 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_never_walked_holds_nothing_of_its_template()
+    {
+        var (copy, template) = CopyOfAThrowawayTemplate();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(template.IsAlive, "the resting copy kept its template's tree alive");
+        Assert.Equal(2.5f, copy.Speed);
+        Assert.Equal(0.3f, copy.Radius);
+    }
+
+    [Fact]
     public void Stopped_time_stops_the_agents()
     {
         var node = new Node("Blob") { Position = _line[0] };
@@ -102,5 +115,20 @@ public sealed class NavAgentTests : IDisposable
         _run.Runtime.Clock.TimeScale = 2f;
         _run.Step(30);
         Assert.True(Vector3.Distance(before, node.Position) > 2f * agent.Speed * 0.5f * 0.9f);
+    }
+
+    // A copy resting in a pool is never enabled, so it never asks for its state; the template goes with its level.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (NavAgent Copy, WeakReference Template) CopyOfAThrowawayTemplate()
+    {
+        var level = new Node("Level");
+        var template = new Node("Template", level);
+        template.SetActive(false);
+        var agent = template.AddComponent<NavAgent>();
+        agent.Speed = 2.5f;
+        agent.Radius = 0.3f;
+        var copy = Node.Instantiate(agent, null);
+        level.DestroyNow();
+        return (copy, new WeakReference(level));
     }
 }

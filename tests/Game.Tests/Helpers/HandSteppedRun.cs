@@ -8,7 +8,7 @@ internal sealed class HandSteppedRun : IDisposable
     // Exact in binary, so times like 0.5 and 1.0 fall on a frame.
     public const float Frame = 0.125f;
 
-    public HandSteppedRun(IHttp? http = null)
+    public HandSteppedRun(IHttp? http = null, Coinmill.Engine.Rendering.ISpriteRasterizer? sprites = null)
     {
         Log.MessageLogged += Lines.Add;
         Runtime = new Runtime(new RuntimeOptions
@@ -17,6 +17,7 @@ internal sealed class HandSteppedRun : IDisposable
             Data = new MemoryDataFolder(),
             Http = http ?? new OfflineHttp(),
             Seed = 5,
+            Sprites = sprites,
         });
         Runtime.Start();
     }

@@ -28,9 +28,10 @@ public sealed partial class SkinnedMeshRenderer
         {
             var weight = BoneWeights[v];
             var sum = weight.Sum;
+            var vertex = BlendedVertex(vertices, v);
             if (sum <= 0f)
             {
-                _positions[v] = vertices[v];
+                _positions[v] = vertex;
                 if (normals.Length > 0)
                 {
                     _normals[v] = normals[v];
@@ -40,7 +41,7 @@ public sealed partial class SkinnedMeshRenderer
             }
 
             var skin = Blend(weight, sum);
-            _positions[v] = Vector3.Transform(vertices[v], skin);
+            _positions[v] = Vector3.Transform(vertex, skin);
             if (normals.Length > 0)
             {
                 var bent = Vector3.TransformNormal(normals[v], skin);
@@ -114,6 +115,15 @@ public sealed partial class SkinnedMeshRenderer
         {
             throw new InvalidOperationException(
                 $"The skinned mesh on '{Node.Name}' has {BindPoses.Length} bind poses for {Bones.Length} bones.");
+        }
+
+        foreach (var shape in _blendShapes)
+        {
+            if (shape.Deltas.Length != mesh.VertexCount)
+            {
+                throw new InvalidOperationException(
+                    $"Blend shape '{shape.Name}' of the skinned mesh on '{Node.Name}' has {shape.Deltas.Length} offsets for {mesh.VertexCount} vertices.");
+            }
         }
 
         for (var i = 0; i < Bones.Length; i++)

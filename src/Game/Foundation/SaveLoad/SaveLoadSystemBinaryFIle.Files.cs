@@ -72,8 +72,9 @@ public sealed partial class SaveLoadSystemBinaryFIle
     {
         if (Prefs.WasDamaged)
         {
-            // A lost counter is not a first start: the files stay.
-            Log.Warning("The stored keys were damaged, so the start counter began again and the save files are kept.");
+            // A lost counter is not a first start: the files stay. The stored keys have logged their damage already,
+            // so this note is for the log file only.
+            Log.Debug("The stored keys were damaged, so the start counter began again and the save files are kept.");
             return;
         }
 

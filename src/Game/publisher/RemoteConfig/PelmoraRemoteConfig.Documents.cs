@@ -19,30 +19,36 @@ public sealed partial class PelmoraRemoteConfig
     /// <summary>The cache file's and the built-in copy's name for a game and an application version.</summary>
     public static string ConfigName(string gameId, string applicationVersion) => "GameConfig_" + gameId + "_" + applicationVersion;
 
-    /// <summary>Applies the copy cached by an earlier run of this version or, failing that, the one built in.</summary>
+    /// <summary>
+    /// Applies the copy cached by an earlier run of this version or, failing that, the one built in. A cached copy
+    /// that is empty or cannot be read is reported in one line and the built-in one is used in its place.
+    /// </summary>
     public static void LoadLocalGameConfig(string gameId, string version)
     {
         var name = ConfigName(gameId, version);
         var text = ReadCache(name, version);
         try
         {
-            if (text.Length == 0)
+            var document = text.Length == 0 ? null : ReadDocument(text, $"The cached configuration {name} cannot be read, so the built-in one is used");
+            if (document is null)
             {
+                if (text.Length == 0 && Runtime.RequireCurrent().Options.Data.Exists(name))
+                {
+                    Log.Warning($"The cached configuration {name} is empty, so the built-in one is used.");
+                }
+
                 text = Resources.Load<string>(name) ?? "";
                 if (text.Length == 0)
                 {
                     Log.Debug("Embedded GameConfig for version " + version + " not found");
+                    return;
                 }
-            }
 
-            if (text.Length == 0)
-            {
-                return;
-            }
-
-            if (ReadDocument(text) is not { } document)
-            {
-                return;
+                document = ReadDocument(text);
+                if (document is null)
+                {
+                    return;
+                }
             }
 
             Apply(document);
@@ -116,13 +122,14 @@ public sealed partial class PelmoraRemoteConfig
         adsPlacmentSettings = document.ads_placements ?? adsPlacmentSettings;
     }
 
-    private static PelmoraRemoteJSONConfig? ReadDocument(string text) => Parse<PelmoraRemoteJSONConfig>(text);
+    private static PelmoraRemoteJSONConfig? ReadDocument(string text, string? unreadable = null) => Parse<PelmoraRemoteJSONConfig>(text, unreadable);
 
     /// <summary>
     /// The record in a text that is one whole JSON object, or none. A member of the wrong type goes to the error
-    /// hook and is skipped; a text cut short or not an object at all yields no record.
+    /// hook and is skipped; a text cut short or not an object at all yields no record, and one error line, led by
+    /// <paramref name="unreadable"/> when given.
     /// </summary>
-    private static T? Parse<T>(string text)
+    private static T? Parse<T>(string text, string? unreadable = null)
         where T : class
     {
         try
@@ -132,7 +139,7 @@ public sealed partial class PelmoraRemoteConfig
         }
         catch (JsonException exception)
         {
-            Log.Error(exception.Message);
+            Log.Error(unreadable is null ? exception.Message : $"{unreadable} ({exception.Message}).");
             return null;
         }
     }

@@ -1,0 +1,51 @@
+using Coinmill.Content;
+using Coinmill.Tests.Support;
+using Corvix.Foundation;
+
+namespace Coinmill.Game.Tests.Robustness;
+
+public sealed class LongPlayCountTests
+{
+    private const float SecondsPerLevel = 4f;
+
+    // Tweens and routines come and go with what is on screen; a leak shows as a rise that does not come back.
+    private const int Wobble = 3;
+
+    [Fact]
+    public void Fifty_level_loads_keep_the_counts_and_grow_the_heap_by_under_25_MB()
+    {
+        using var game = GameDriver.Start(seed: 3);
+        game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow", maxSeconds: 3f);
+
+        // One round of every level scene first, so that what is made once and kept is not counted as growth.
+        var levels = Progress(game).LevelsCount;
+        var first = Enumerable.Range(0, levels).Select(_ => NextLevel(game)).ToList();
+        var before = MonkeyCensus.Heap();
+        var loads = Enumerable.Range(0, 50).Select(_ => NextLevel(game)).ToList();
+        var grown = MonkeyCensus.Heap() - before;
+
+        Assert.True(grown < 25_000_000, $"the heap grew by {grown / 1e6:F1} MB over 50 level loads");
+        var last = loads[^levels..];
+        Assert.Equal(first.Select(c => (c.Scene, c.Nodes)), last.Select(c => (c.Scene, c.Nodes)));
+        Assert.True(last.Max(c => c.Tweens) <= first.Max(c => c.Tweens) + Wobble, string.Join("\n", [.. first, .. last]));
+        Assert.True(last.Max(c => c.Routines) <= first.Max(c => c.Routines) + Wobble, string.Join("\n", [.. first, .. last]));
+        Assert.True(last.Max(c => c.Waits) <= first.Max(c => c.Waits) + Wobble, string.Join("\n", [.. first, .. last]));
+    }
+
+    private static MonkeyCensus NextLevel(GameDriver game)
+    {
+        using (game.Runtime.Enter())
+        {
+            Progress(game).NextLevel();
+        }
+
+        game.StepSeconds(SecondsPerLevel);
+        return MonkeyCensus.Take(game.Runtime);
+    }
+
+    private static GameProgressController Progress(GameDriver game)
+    {
+        using var scope = game.Runtime.Enter();
+        return ApplicationScope.Container.Resolve<GameProgressController>();
+    }
+}

@@ -1,0 +1,17 @@
+using Coinmill.Tests.Support;
+
+namespace Coinmill.Game.Tests.Robustness;
+
+public sealed class MonkeyTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Three_minutes_of_random_play_with_failing_services_break_no_rule(int seed)
+    {
+        using var monkey = new Monkey(seed);
+        var report = monkey.Play(180);
+        Assert.True(report.Failure is null, report.ToString());
+        Assert.True(report.Actions.Count >= 8, report.ToString());
+    }
+}
