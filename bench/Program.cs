@@ -1,6 +1,26 @@
 namespace Coinmill.Bench;
 
+/// <summary>Measures the game with no window, or in it: one mode a run, "name: value" lines on standard output.</summary>
 public static class Program
 {
-    public static int Main() => 0;
+    private const string Usage = "usage: bench frame | pacing | draw";
+
+    public static int Main(string[] args)
+    {
+        var mode = args.Length > 0 ? args[0] : "";
+        switch (mode)
+        {
+            case "frame":
+                FrameBench.Run();
+                return 0;
+            case "draw":
+                return DrawBench.Run();
+            case "pacing":
+                PacingBench.Run(args[1..]);
+                return 0;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
 }

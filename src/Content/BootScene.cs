@@ -1,16 +1,25 @@
 using Coinmill.Content.Screens;
+using Coinmill.Content.Screens.Boosts;
+using Coinmill.Content.Screens.Breaks;
 using Coinmill.Content.Screens.Cover;
+using Coinmill.Content.Screens.Developer;
+using Coinmill.Content.Screens.Gate;
 using Coinmill.Content.Screens.GemUpgrades;
 using Coinmill.Content.Screens.Hints;
 using Coinmill.Content.Screens.HouseAds;
 using Coinmill.Content.Screens.Hud;
+using Coinmill.Content.Screens.InGameAds;
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Content.Screens.LevelReward;
 using Coinmill.Content.Screens.Notices;
+using Coinmill.Content.Screens.Notifications;
+using Coinmill.Content.Screens.Offers;
 using Coinmill.Content.Screens.Settings;
+using Coinmill.Content.Screens.Shop;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Foundation;
+using Corvix.IAP;
 using Corvix.Input;
 using Corvix.Pooling;
 using Corvix.UI;
@@ -33,13 +42,22 @@ public static class BootScene
         var upgrades = UpgradeBar.Build(hudCanvas);
         var hud = HudScreen.Build(hudCanvas);
         var levelUI = LevelGoalScreen.Build(hud);
+        levelUI.DoubleGateInfoUI = GateTimerScreen.Build(hud.Root);
+        var offers = OffersScreen.Build(hud.Root);
+        levelUI.DoubleMoneyRvButton = BoostsScreen.Build(hud.Root).DoubleMoney;
+        var inGameAds = InGameAdsScreen.Build(hud.Root);
         var levelReward = LevelRewardScreen.Build(hudCanvas);
         var gemUpgrades = GemUpgradesScreen.Build(tree, hud.Root);
         HintsScreen.Build(tree);
         var menu = tree.Add(new MenuUI { levelUI = levelUI, coinsUI = hud.Counters, settingsUI = SettingsScreen.Build(tree, hud.SettingsSlot) });
         var informer = NoticesScreen.Build(tree);
+        var shop = ShopScreen.Build(tree, hud.Root, informer);
+        StoreSheetScreen.Build(tree, IAPController.Store);
+        NotificationToastScreen.Build(tree);
+        BreakScreen.Build(tree);
         var fader = CoverScreen.Build(tree);
         HouseAdsScreen.Build(tree, PelmoraAds.Sdk);
+        var developer = DeveloperScreen.Build(tree, menu.settingsUI!);
         var performance = tree.Add(QualityPresets.Controller());
         var pools = new Node("PoolService", tree).Add(new PoolService { _defaultPoolConfig = PoolSettings.Default() });
 
@@ -59,6 +77,13 @@ public static class BootScene
                 _uiInformer = informer,
                 _mainUpgradePanel = gemUpgrades.Panel,
                 _levelRewardPanel = levelReward,
+                _iAPShopPanel = shop.Panel,
+                _qaConsole = developer.QAConsole,
+                _developerPanel = developer.Panel,
+                _perfomanceTester = developer.PerfomanceTester,
+                _gateRvOffer = offers.Gate,
+                _rvOfferController = offers.Controller,
+                _inGameAdsHelper = inGameAds,
             }),
             tree.Add(new PoolInstaller { _poolService = pools }));
         Node.KeepAcrossLoads(tree);

@@ -1,11 +1,21 @@
 using Coinmill.Content.Screens.Cover;
 using Coinmill.Content.Screens.HouseAds;
+using Coinmill.Content.Screens.Notifications;
+using Coinmill.Content.Screens.Rate;
+using Coinmill.Content.Screens.Shop;
 using Coinmill.Content.Sounds;
 using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.Browser;
+using Coinmill.Services.DebugConsole;
 using Coinmill.Services.Host;
+using Coinmill.Services.Store;
+using Corvix.DeveloperUtilities;
 using Corvix.Foundation;
 using Corvix.Helpers;
+using Corvix.IAP;
+using Corvix.Notifications;
+using Corvix.RatePopup;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -17,6 +27,8 @@ public static class CoinmillGame
     public static Runtime CreateRuntime(GameHost host)
     {
         StaticFacades.ResetAll();
+        DeveloperAccessCode.Configure(host.Settings.AccessCode);
+        DebugConsole.Connect(host.Settings.Secrets);
         PelmoraConfig.Connect(host.Publisher ?? new LocalPublisherHost(host.Data, host.Clock), host.Settings);
         var runtime = new Runtime(new RuntimeOptions
         {
@@ -34,6 +46,13 @@ public static class CoinmillGame
         runtime.Options.Hooks.BeforeFirstScene.Add(PelmoraConfig.init);
         runtime.Options.Hooks.BeforeFirstScene.Add(SafeArea.Refresh);
         runtime.Options.Hooks.AfterFirstScene.Add(SoundController.Initialize);
+        IAPController.Connect(new SandboxStore(host.Data, ShopCatalogue.Listings));
+        runtime.Options.Hooks.AfterFirstScene.Add(IAPController.Initialize);
+        runtime.Options.Hooks.AfterFirstScene.Add(IAPProcessUIHelper.Initialize);
+        RateStorePage.Connect(new SystemBrowser(), host.Settings.StorePageUrl);
+        runtime.Options.Hooks.AfterFirstScene.Add(RatePopupController.Initialize);
+        runtime.Options.Hooks.AfterFirstScene.Add(RatePopupAutoShower.Initialize);
+        runtime.Options.Hooks.AfterFirstScene.Add(NotificationsController.Initialize);
 
         return runtime;
     }
@@ -45,5 +64,8 @@ public static class CoinmillGame
         resources.Register(SoundController.SOUND_INFO_NAME, SoundBank.Table);
         NoNetworkScreen.Register(resources);
         ConsentPopupScreen.Register(resources);
+        ShopCatalogue.Register(resources);
+        RateDialogScreen.Register(resources);
+        NotificationTable.Register(resources);
     }
 }

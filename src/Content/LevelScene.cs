@@ -1,4 +1,5 @@
 using Coinmill.Content.Levels;
+using Coinmill.Content.Screens.Developer;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Foundation;
@@ -10,7 +11,9 @@ public static class LevelScene
 {
     public static void Contain(Scene scene, LevelStage stage)
     {
-        var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller });
+        LevelDeveloperTools.Add(stage);
+        Screens.InGameAds.BillboardPosters.Attach(stage);
+        var installer = new Node("GameplayContext", stage.Root).Add(new GameplayInstaller { _updateManager = stage.Upgrades, _enemySpawner = stage.Controller, _inGameTutorialController = stage.Tutorial });
         SceneContext.ForScene(scene, ApplicationScope.Container, installer);
     }
 }

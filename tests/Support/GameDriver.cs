@@ -63,6 +63,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Step(FrameTime);
+            CloseBreakAdWhenAllowed();
         }
     }
 
@@ -105,6 +106,7 @@ public sealed partial class GameDriver : IDisposable
     public void QuitAndStartAgain()
     {
         Quit();
+        _adPresenter = null;
         Runtime = Boot();
         _quit = false;
     }

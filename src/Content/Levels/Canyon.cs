@@ -9,18 +9,21 @@ namespace Coinmill.Content.Levels;
 /// <summary>Level scene 2: a red-rock canyon with switchbacks, mesas, cacti and a plank bridge over a ravine.</summary>
 public static class Canyon
 {
+    /// <summary>Four long legs stacked down the canyon wall, joined by tight hairpins, then a drop into the tunnel.</summary>
     public static readonly TrackLayout Layout = new(
         [
-            new(-3.0f, 0f, 11.2f),
-            new(4.5f, 0f, 9.8f),
-            new(4.5f, 0f, 3.4f),
-            new(-4.5f, 0f, 3.4f),
-            new(-4.5f, 0f, -3.2f),
-            new(0.2f, 0f, -3.6f),
-            new(0f, 0f, -10.2f),
+            new(-4.8f, 0f, 11.2f),
+            new(4.5f, 0f, 11.2f),
+            new(4.5f, 0f, 5.6f),
+            new(-4.5f, 0f, 5.6f),
+            new(-4.5f, 0f, 0f),
+            new(4.5f, 0f, 0f),
+            new(4.5f, 0f, -5.6f),
+            new(-0.4f, 0f, -5.6f),
+            new(-0.4f, 0f, -10.2f),
         ],
         Width: 4f,
-        CornerRadius: 3f);
+        CornerRadius: 2.8f);
 
     public static readonly LevelTheme Theme = new()
     {
@@ -43,18 +46,19 @@ public static class Canyon
         var length = stage.Length;
         stage.KeepEndsClear();
 
-        // Each hairpin takes one trap; the saw and the presses cross the screen on the long legs.
+        // The saw and the arms swing out over the hairpins, where nothing of the next leg is in reach.
         stage.PlaceGate(2.2f);
         stage.AddTrap(PressTrap.Build, distance: 5.0f);
-        stage.AddTrap(SawTrap.Build, distance: length * 0.30f);
-        stage.AddTrap(PaddleTrap.Build, distance: length * 0.44f, TrackSide.Left);
-        stage.AddTrap(HammerTrap.Build, distance: length * 0.58f);
-        stage.AddTrap(SpinningArmTrap.Build, distance: length * 0.72f, TrackSide.Right);
-        stage.AddTrap(PendulumAxeTrap.Build, distance: length * 0.90f);
+        stage.AddTrap(SawTrap.Build, distance: 10.9f);
+        stage.AddTrap(HammerTrap.Build, distance: 17.0f);
+        stage.AddTrap(PaddleTrap.Build, distance: 23.1f, TrackSide.Right);
+        stage.AddTrap(SpinningArmTrap.Build, distance: 35.3f, TrackSide.Left);
+        stage.AddTrap(PendulumAxeTrap.Build, distance: length - 2.4f);
 
         stage.AddBillboard(new Vector3(-7.4f, 0f, 7.0f), 10f, Color.Hex("#E5484D"));
         stage.SetTunnelMound(Color.Hex("#B35A36"), Color.Hex("#E8A16A"));
         AddScenery(stage);
+        stage.AddTutorial(withGems: true);
         stage.Finish();
         return stage;
     }
@@ -97,8 +101,8 @@ public static class Canyon
             }
         }
 
-        var ravine = new Vector3(7.6f, 0f, -5.2f);
-        if (stage.IsClear(ravine, 1.6f))
+        var ravine = new Vector3(6.4f, 0f, -9.0f);
+        if (stage.IsClear(ravine, 2.1f))
         {
             PlankBridgeModel.Add(stage.Scenery, ravine, Vector3.UnitZ, 3.4f, 1.1f);
         }

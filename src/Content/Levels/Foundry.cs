@@ -62,6 +62,7 @@ public static class Foundry
         AddLava(stage);
         AddGears(stage);
         AddScenery(stage);
+        stage.AddTutorial(withGems: true);
         stage.Finish();
         return stage;
     }
@@ -69,13 +70,13 @@ public static class Foundry
     private static void AddLava(LevelStage stage)
     {
         Vector3[] line = [new(-12f, 0f, 5.4f), new(-5.6f, 0f, 4.6f), new(-2.2f, 0f, 0.6f), new(-3.0f, 0f, -4.2f), new(-12f, 0f, -5.6f)];
-        var lava = RiverModel.Build(line, 1.5f, Lava, LavaCrust);
+        var lava = RiverModel.Build(line, 1.9f, Lava, LavaCrust, Color.Hex("#FFD04A"));
         var material = new Material("Lava", MaterialShading.Emissive, Color.White);
         material.SetFloat(MaterialProperties.Emission, 1.4f);
         LevelStage.AddStatic(stage.Root, "Lava", lava, material, castShadows: false);
         foreach (var point in Shapes.EvenPath(line, 0.8f))
         {
-            stage.KeepClear(point, 1.25f);
+            stage.KeepClear(point, 1.45f);
         }
     }
 

@@ -10,18 +10,17 @@ namespace Coinmill.Content.Levels;
 /// <summary>Level scene 3: a glacier with a horseshoe of a track, snowy pines, ice shards and falling snow.</summary>
 public static class Glacier
 {
+    /// <summary>A wide horseshoe round a frozen pond, open to the left, whose lower arm bends down into the tunnel.</summary>
     public static readonly TrackLayout Layout = new(
         [
-            new(-4.2f, 0f, 11.2f),
-            new(2.0f, 0f, 10.6f),
-            new(4.7f, 0f, 7.0f),
-            new(4.7f, 0f, 0.6f),
-            new(2.0f, 0f, -3.4f),
-            new(-3.6f, 0f, -4.0f),
-            new(-3.8f, 0f, -10.2f),
+            new(-4.6f, 0f, 10.8f),
+            new(4.4f, 0f, 10.8f),
+            new(4.4f, 0f, -3.4f),
+            new(-3.2f, 0f, -3.4f),
+            new(-3.2f, 0f, -10.2f),
         ],
         Width: 4f,
-        CornerRadius: 3.4f);
+        CornerRadius: 5.2f);
 
     public static readonly LevelTheme Theme = new()
     {
@@ -49,7 +48,7 @@ public static class Glacier
         stage.AddTrap(PendulumAxeTrap.Build, distance: 4.6f);
         stage.AddTrap(SpinningArmTrap.Build, distance: length * 0.30f, TrackSide.Left);
         stage.AddTrap(SawTrap.Build, distance: length * 0.43f);
-        stage.AddTrap(PaddleTrap.Build, distance: length * 0.60f, TrackSide.Right);
+        stage.AddTrap(PaddleTrap.Build, distance: length * 0.60f, TrackSide.Left);
         stage.AddTrap(HammerTrap.Build, distance: length * 0.75f, TrackSide.Left);
         stage.AddTrap(PressTrap.Build, distance: length * 0.90f);
 
@@ -57,6 +56,7 @@ public static class Glacier
         stage.SetTunnelMound(Color.Hex("#F7FBFF"), Color.Hex("#9FC3E0"));
         AddScenery(stage);
         AddSnow(stage.Root);
+        stage.AddTutorial(withGems: true);
         stage.Finish();
         return stage;
     }
@@ -64,10 +64,15 @@ public static class Glacier
     private static void AddScenery(LevelStage stage)
     {
         var random = new GameRandom(33);
-        var lake = new Vector3(-1.6f, 0f, 3.6f);
-        if (stage.IsClear(lake, 1.4f))
+        // The frozen pond fills the inside of the horseshoe, as large as the bends leave room for.
+        var lake = new Vector3(-1.6f, 0f, 3.7f);
+        for (var size = 1f; size > 0.4f; size -= 0.05f)
         {
-            stage.Scenery.Append(Parts.Cylinder(1f, 0.03f, 20), Matrix4x4.CreateScale(2.2f, 1f, 1.6f) * Matrix4x4.CreateTranslation(lake), Color.Hex("#7CCBF0"));
+            if (stage.IsClear(lake, 3f * size))
+            {
+                stage.Scenery.Append(Parts.Cylinder(1f, 0.03f, 28), Matrix4x4.CreateScale(2.6f * size, 1f, 3f * size) * Matrix4x4.CreateTranslation(lake), Color.Hex("#7CCBF0"));
+                break;
+            }
         }
 
         for (var placed = 0; placed < 22;)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Coinmill.Content.Levels.Effects;
 using Coinmill.Content.Levels.Enemies;
+using Coinmill.Content.Levels.Gate;
 using Coinmill.Content.Screens.Notices;
 using Coinmill.Content.Tuning;
 using Coinmill.Engine;
@@ -119,7 +120,11 @@ public sealed partial class LevelStage
         KeepClear(portal.Position, Layout.Width);
     }
 
-    private void FinishRun() => TrapManager = _trapsNode.Add(new TrapManager { _traps = [.. _traps] });
+    private void FinishRun()
+    {
+        TrapManager = _trapsNode.Add(new TrapManager { _traps = [.. _traps] });
+        DoubleGateBuilder.Build(GateSlot, Layout.Width);
+    }
 
     private static Node SpawnPoint(Node parent, string name, TrackPose pose, float across)
     {

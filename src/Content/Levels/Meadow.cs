@@ -54,6 +54,7 @@ public static class Meadow
         AddWindmill(stage.Root, new Vector3(-7.6f, 0f, 5.4f));
         stage.KeepClear(new Vector3(-7.6f, 0f, 5.4f), 2.6f);
         stage.AddBillboard(new Vector3(7.4f, 0f, 12.6f), -12f, WorldPalette.Roof);
+        stage.AddTutorial(withGems: false);
         stage.Finish();
         return stage;
     }

@@ -25,9 +25,9 @@ public static class SweetShop
     public static readonly LevelTheme Theme = new()
     {
         Name = "SweetShop",
-        Ground = Color.Hex("#F7A8C8"),
-        GroundLight = Color.Hex("#FBC2D9"),
-        GroundDark = Color.Hex("#EE8DB5"),
+        Ground = Color.Hex("#EC86B3"),
+        GroundLight = Color.Hex("#F39DC2"),
+        GroundDark = Color.Hex("#DE6EA1"),
         Rim = Color.Hex("#8C4A2F"),
         Sky = new SkyGradient { Top = Color.Hex("#B38CF0"), Horizon = Color.Hex("#FFE3F1"), Bottom = Color.Hex("#F4B6D2") },
         SunColor = Color.Hex("#FFF0E0"),
@@ -67,13 +67,14 @@ public static class SweetShop
         stage.SetTunnelMound(Color.Hex("#8C4A2F"), Color.Hex("#FFE3F1"));
         AddRiver(stage);
         AddScenery(stage);
+        stage.AddTutorial(withGems: true);
         stage.Finish();
         return stage;
     }
 
     private static void AddRiver(LevelStage stage)
     {
-        Vector3[] line = [new(-13f, 0f, -2.4f), new(-8.4f, 0f, -3.2f), new(-6.2f, 0f, -6.8f), new(-5.8f, 0f, -11f), new(-6.8f, 0f, -16f)];
+        Vector3[] line = [new(-13f, 0f, -0.6f), new(-7.8f, 0f, -1.4f), new(-5.4f, 0f, -4.4f), new(-7.0f, 0f, -7.2f), new(-13f, 0f, -8.6f)];
         var river = RiverModel.Build(line, 1.6f, Chocolate, ChocolateBank);
         LevelStage.AddStatic(stage.Root, "River", river, new Material("Chocolate"), castShadows: false);
         foreach (var point in Shapes.EvenPath(line, 0.8f))

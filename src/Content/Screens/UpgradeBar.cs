@@ -1,5 +1,6 @@
 using System.Numerics;
 using Coinmill.Content.Screens.Kit;
+using Coinmill.Content.Screens.Offers;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 
@@ -56,6 +57,7 @@ public static class UpgradeBar
         // The coin rides on the price, so the two hide together at the maximum.
         var coin = price.Node.Icon(Sprites.Coin).Size(50f).Left(-50f);
         var max = card.Label(TextStyles.Price, "MAX", "Max").Size(210f, 60f).Bottom(16f);
+        var ticketOrAd = TicketOrAdButton.ForUpgradeCard(card, cardName);
 
         return card.Add(new UpgradeButton
         {
@@ -72,6 +74,7 @@ public static class UpgradeBar
             _noMoneyCollor = Palette.Danger,
             _buttonPulse = pulse,
             _eventCardName = cardName,
+            _rvTicketButton = ticketOrAd,
         });
     }
 }

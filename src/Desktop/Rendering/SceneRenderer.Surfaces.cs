@@ -114,7 +114,9 @@ public sealed partial class SceneRenderer
             _lit.Set("u_sunColor", Vector3.Zero);
         }
 
-        _lit.Set("u_ambientSky", settings.AmbientSky * settings.AmbientIntensity);
+        // The light from above comes from the sky: with the sky switched off, only the ground's bounce is left.
+        var fromAbove = settings.Skybox is null ? settings.AmbientGround : settings.AmbientSky;
+        _lit.Set("u_ambientSky", fromAbove * settings.AmbientIntensity);
         _lit.Set("u_ambientGround", settings.AmbientGround * settings.AmbientIntensity);
         _lit.Set("u_rimColor", settings.RimColor);
         _lit.Set("u_fog", new Vector4(settings.FogEnabled ? 1f : 0f, settings.FogStart, settings.FogEnd, 0f));

@@ -6,6 +6,8 @@ public sealed class FrameClock
     /// <summary>The longest step game time takes in one frame, in seconds, so a stall does not teleport the game.</summary>
     public const float MaximumDelta = 1f / 3f;
 
+    private const float SmoothingFactor = 0.2f;
+
     private float _timeScale = 1f;
 
     public double Time { get; private set; }
@@ -17,6 +19,9 @@ public sealed class FrameClock
     public float UnscaledDeltaTime { get; private set; }
 
     public int FrameCount { get; private set; }
+
+    /// <summary>Game seconds per frame, smoothed over the last frames so that a frame-rate readout holds still.</summary>
+    public float SmoothDeltaTime { get; private set; }
 
     public float TimeScale
     {
@@ -31,6 +36,8 @@ public sealed class FrameClock
         DeltaTime = MathF.Min(realDelta, MaximumDelta) * _timeScale;
         UnscaledTime += realDelta;
         Time += DeltaTime;
+        // The first frame starts the average; later ones move it a fifth of the way.
+        SmoothDeltaTime = FrameCount == 0 ? DeltaTime : SmoothDeltaTime + ((DeltaTime - SmoothDeltaTime) * SmoothingFactor);
         FrameCount++;
     }
 }

@@ -26,9 +26,9 @@ public sealed partial class Node : ITweenTarget
 
     public Node? Parent { get; private set; }
 
-    public IReadOnlyList<Node> Children => _children;
+    public ReadOnlyItems<Node> Children => new(_children);
 
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyItems<Component> Components => new(_components);
 
     /// <summary>The scene this node's root lives in; none for loose nodes and templates outside any scene.</summary>
     public Scene? Scene => Parent is null ? _scene : Root._scene;

@@ -7,6 +7,9 @@ public static class Time
 
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
 
+    /// <summary>The frame time smoothed over the last frames, in game seconds.</summary>
+    public static float SmoothDeltaTime => Clock.SmoothDeltaTime;
+
     /// <summary>Seconds of game time since the run began.</summary>
     public static float Now => (float)Clock.Time;
 

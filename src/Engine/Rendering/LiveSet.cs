@@ -6,7 +6,7 @@ internal sealed class LiveSet<T>
 {
     private readonly List<T> _items = [];
 
-    public IReadOnlyList<T> Items => _items;
+    public ReadOnlyItems<T> Items => new(_items);
 
     public int Count => _items.Count;
 

@@ -34,13 +34,13 @@ public sealed class RenderWorld
 
     public QualitySettings Quality { get; } = new();
 
-    public IReadOnlyList<MeshRenderer> Renderers => _renderers.Items;
+    public ReadOnlyItems<MeshRenderer> Renderers => _renderers.Items;
 
-    public IReadOnlyList<Camera> Cameras => _cameras.Items;
+    public ReadOnlyItems<Camera> Cameras => _cameras.Items;
 
-    public IReadOnlyList<Light> Lights => _lights.Items;
+    public ReadOnlyItems<Light> Lights => _lights.Items;
 
-    public IReadOnlyList<PostProcessVolume> Volumes => _volumes.Items;
+    public ReadOnlyItems<PostProcessVolume> Volumes => _volumes.Items;
 
     /// <summary>The world of the run going on this thread.</summary>
     public static RenderWorld Current => For(Runtime.RequireCurrent());

@@ -8,6 +8,7 @@ public sealed class Image : Graphic, ILayoutElement
     private Sprite? _sprite;
     private ImageKind _kind;
     private float _fillAmount = 1f;
+    private SpriteQuad? _drawn;
 
     public Sprite? Sprite
     {
@@ -94,21 +95,20 @@ public sealed class Image : Graphic, ILayoutElement
         var rect = RectTransform.Rect;
         var shown = DrawnRect(rect);
         var quad = shown == rect ? entry.Quad : SubQuad(entry.Quad, rect, shown);
-        list.Add(new SpriteQuad
-        {
-            Corners = quad,
-            Size = shown.Size,
-            Sprite = _sprite,
-            Kind = _sprite is null && _kind == ImageKind.Sliced ? ImageKind.Simple : _kind,
-            Border = _sprite?.Border ?? Vector4.Zero,
-            FillMethod = FillMethod,
-            FillOrigin = FillOrigin,
-            FillAmount = _kind == ImageKind.Filled ? _fillAmount : 1f,
-            FillClockwise = FillClockwise,
-            Color = FinalColor(entry.Alpha),
-            Clip = entry.Clip,
-            Source = Node,
-        });
+        var drawn = _drawn ??= new SpriteQuad { Source = Node };
+        drawn.ClearEffects();
+        drawn.Corners = quad;
+        drawn.Size = shown.Size;
+        drawn.Sprite = _sprite;
+        drawn.Kind = _sprite is null && _kind == ImageKind.Sliced ? ImageKind.Simple : _kind;
+        drawn.Border = _sprite?.Border ?? Vector4.Zero;
+        drawn.FillMethod = FillMethod;
+        drawn.FillOrigin = FillOrigin;
+        drawn.FillAmount = _kind == ImageKind.Filled ? _fillAmount : 1f;
+        drawn.FillClockwise = FillClockwise;
+        drawn.Color = FinalColor(entry.Alpha);
+        drawn.Clip = entry.Clip;
+        list.Add(drawn);
     }
 
     /// <summary>The part of the rect the sprite covers: all of it, or a centred fit when the aspect is kept.</summary>

@@ -49,25 +49,24 @@ public sealed partial class Label
         var cache = Cache;
         if (cache.GlyphsVersion != layout.Version || cache.GlyphsQuad != quad)
         {
-            cache.Glyphs = PlaceOnScreen(layout.Glyphs, rect, quad);
+            cache.Glyphs = PlaceOnScreen(layout.Glyphs, rect, quad, cache.Glyphs);
             cache.GlyphsVersion = layout.Version;
             cache.GlyphsQuad = quad;
         }
 
         var scale = rect.Height > 0f ? Vector2.Distance(quad.BottomLeft, quad.TopLeft) / rect.Height : 1f;
         var along = quad.BottomRight - quad.BottomLeft;
-        list.Add(new TextRun
-        {
-            Text = _text,
-            Glyphs = cache.Glyphs,
-            FontSize = layout.FontSize * scale,
-            Rotation = along == Vector2.Zero ? 0f : MathF.Atan2(along.Y, along.X),
-            Color = FinalColor(entry.Alpha),
-            OutlineColor = OutlineFinalColor(entry.Alpha),
-            OutlineWidth = _style.OutlineWidth * scale,
-            Clip = entry.Clip,
-            Source = Node,
-        });
+        var drawn = cache.Drawn ??= new TextRun { Source = Node };
+        drawn.ClearEffects();
+        drawn.Text = _text;
+        drawn.Glyphs = cache.Glyphs;
+        drawn.FontSize = layout.FontSize * scale;
+        drawn.Rotation = along == Vector2.Zero ? 0f : MathF.Atan2(along.Y, along.X);
+        drawn.Color = FinalColor(entry.Alpha);
+        drawn.OutlineColor = OutlineFinalColor(entry.Alpha);
+        drawn.OutlineWidth = _style.OutlineWidth * scale;
+        drawn.Clip = entry.Clip;
+        list.Add(drawn);
     }
 
     /// <summary>The outline fades with the text: the label's alpha and the groups' multiply in.</summary>
@@ -84,9 +83,10 @@ public sealed partial class Label
         return new Vector2(layout.ContentWidth, layout.ContentHeight);
     }
 
-    private static GlyphPlacement[] PlaceOnScreen(ReadOnlySpan<TextGlyph> glyphs, Rect rect, ScreenQuad quad)
+    /// <summary>The glyphs on screen, written into the last array when it has the right length.</summary>
+    private static GlyphPlacement[] PlaceOnScreen(ReadOnlySpan<TextGlyph> glyphs, Rect rect, ScreenQuad quad, GlyphPlacement[] last)
     {
-        var placed = new GlyphPlacement[glyphs.Length];
+        var placed = last.Length == glyphs.Length ? last : new GlyphPlacement[glyphs.Length];
         for (var i = 0; i < glyphs.Length; i++)
         {
             var local = glyphs[i].Position;

@@ -149,5 +149,8 @@ public sealed partial class Label : Graphic, ILayoutElement
         public int GlyphsVersion { get; set; } = -1;
 
         public ScreenQuad GlyphsQuad { get; set; }
+
+        /// <summary>The command this label rewrites each frame it draws.</summary>
+        public TextRun? Drawn { get; set; }
     }
 }

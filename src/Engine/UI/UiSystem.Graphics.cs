@@ -6,6 +6,8 @@ public sealed partial class UiSystem
 {
     private readonly List<Canvas> _sorted = [];
     private readonly List<GraphicEntry> _entries = [];
+    private readonly Dictionary<Canvas, (int Mode, int Sort, float Depth, int Index)> _sortKeys = [];
+    private Comparison<Canvas>? _compareCanvases;
 
     /// <summary>
     /// Every graphic on an active node under an enabled canvas, in draw order. The list is reused: it holds
@@ -46,13 +48,14 @@ public sealed partial class UiSystem
         _sorted.Clear();
         foreach (var canvas in _canvases)
         {
-            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot)
+            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot && !UnderSwitchedOffCanvas(canvas))
             {
                 _sorted.Add(canvas);
             }
         }
 
-        var order = new Dictionary<Canvas, (int Mode, int Sort, float Depth, int Index)>(_sorted.Count);
+        var order = _sortKeys;
+        order.Clear();
         for (var i = 0; i < _sorted.Count; i++)
         {
             var canvas = _sorted[i];
@@ -64,7 +67,21 @@ public sealed partial class UiSystem
             order[canvas] = (world ? 0 : 1, canvas.SortOrder, -depth, i);
         }
 
-        _sorted.Sort((a, b) => order[a].CompareTo(order[b]));
+        _sorted.Sort(_compareCanvases ??= (a, b) => _sortKeys[a].CompareTo(_sortKeys[b]));
+    }
+
+    /// <summary>A canvas inside a switched-off one is hidden with it, even when it sorts itself.</summary>
+    private static bool UnderSwitchedOffCanvas(Canvas canvas)
+    {
+        for (var node = canvas.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<Canvas>() is { Enabled: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Visit(Node node, GroupState state, Canvas canvas, Canvas root, bool isCanvasNode)
@@ -74,7 +91,8 @@ public sealed partial class UiSystem
             return;
         }
 
-        if (!isCanvasNode && node.GetComponent<Canvas>() is { Enabled: true } nested && nested.IsSortingRoot)
+        // A switched-off canvas hides all it holds; one that sorts itself is drawn in its own turn.
+        if (!isCanvasNode && node.GetComponent<Canvas>() is { } nested && (!nested.Enabled || nested.IsSortingRoot))
         {
             return;
         }

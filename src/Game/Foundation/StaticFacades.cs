@@ -1,8 +1,15 @@
 using Coinmill.Engine.UI;
+using Coinmill.Services.DebugConsole;
 using Coinmill.Services.Haptics;
+using Coinmill.Services.InGameAds;
+using Coinmill.Services.Notifications;
 using Corvix.Analytics;
+using Corvix.DeveloperUtilities;
 using Corvix.Helpers;
+using Corvix.IAP;
+using Corvix.Notifications;
 using Corvix.Perfomance;
+using Corvix.RatePopup;
 using PelmoraSpace;
 using SimpleSoundController;
 
@@ -36,5 +43,14 @@ public static class StaticFacades
         AdaptivePerformanceController.Reset();
         AdsProvider.Reset();
         Haptics.Reset();
+        IAPController.Reset();
+        QAConsole.Reset();
+        DeveloperAccessCode.Reset();
+        DebugConsole.Reset();
+        NotificationCenter.Reset();
+        NotificationsController.Reset();
+        HousePosterAds.Reset();
+        RatePopupController.Reset();
+        RateStorePage.Reset();
     }
 }

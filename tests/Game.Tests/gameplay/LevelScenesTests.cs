@@ -95,6 +95,83 @@ public sealed class LevelScenesTests
         Assert.True(earned > 0, $"{name}: no blob was killed");
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void In_a_long_busy_run_no_blob_leaves_the_track_or_stays_on_it(int level, string name)
+    {
+        using var game = Boot(level, name);
+        var track = new TrackPath(Layouts[name]);
+        var half = Layouts[name].Width / 2f;
+        var bornAt = new Dictionary<Enemy, double>();
+        EnemyController controller;
+        using (game.Runtime.Enter())
+        {
+            var root = Root(game, name);
+            controller = root.GetComponentInChildren<EnemyController>()!;
+            var traps = root.GetComponentInChildren<TrapManager>(includeInactive: true)!;
+            for (var i = 0; i < 24; i++)
+            {
+                controller.TryAddLevel();
+            }
+
+            for (var i = 1; i < 6; i++)
+            {
+                traps.AddTrap();
+            }
+
+            for (var i = 0; i < 6; i++)
+            {
+                traps.AddTrapSpeed();
+            }
+
+            var spawner = controller.EnemySpawner;
+            foreach (var enemy in spawner.Node.GetComponentsInChildren<Enemy>())
+            {
+                bornAt[enemy] = game.Runtime.Clock.Time;
+            }
+
+            spawner.OnEnemySpawned += enemy => bornAt[enemy] = game.Runtime.Clock.Time;
+        }
+
+        var longest = 0.0;
+        var worst = 0f;
+        var seen = 0;
+        var where = "";
+        var stuck = "";
+        for (var frame = 0; frame < 150 * 60; frame++)
+        {
+            game.Step();
+            if (frame % 6 != 0)
+            {
+                continue;
+            }
+
+            using var scope = game.Runtime.Enter();
+            var now = game.Runtime.Clock.Time;
+            foreach (var enemy in controller.Enemies)
+            {
+                seen++;
+                var edge = track.DistanceFromCentre(enemy.Node.Position) + enemy.Agent.Radius;
+                if (edge > worst)
+                {
+                    worst = edge;
+                    where = $"{enemy.Node.Name} at {enemy.Node.Position} level {enemy.Level} radius {enemy.Agent.Radius} t {now:0.0}";
+                }
+
+                var age = now - bornAt.GetValueOrDefault(enemy);
+                if (age > longest)
+                {
+                    longest = age;
+                    stuck = $"{enemy.Node.Name} at {enemy.Node.Position}, {enemy.Agent.RemainingDistance:0.0} units to go, stopped {enemy.Agent.IsStopped}, velocity {enemy.Agent.Velocity}";
+                }
+            }
+        }
+
+        Assert.True(seen > 1000, $"{name}: {seen} sightings");
+        Assert.True(worst <= half, $"{name}: a blob's side came {worst:0.00} units from the middle of a track {half} units across each way: {where}");
+        Assert.True(longest < 45.0, $"{name}: a blob stayed {longest:0.0} s: {stuck}");
+    }
+
     private static GameDriver Boot(int level, string name)
     {
         var game = GameDriver.Start(seed: level);

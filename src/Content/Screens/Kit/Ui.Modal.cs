@@ -1,5 +1,6 @@
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
+using Corvix.UI;
 
 namespace Coinmill.Content.Screens.Kit;
 
@@ -13,7 +14,7 @@ public static partial class Ui
     /// <summary>
     /// A modal panel: a dimmer over the screen, the paper panel in the middle with its title on a ribbon and a red
     /// close button on its corner. Animated, it fades and pops in when shown with the animation toolkit and
-    /// shrinks away when hidden; otherwise the screen's own code moves it.
+    /// shrinks away when hidden, drawn above the panels opened before it; otherwise the screen's own code moves it.
     /// </summary>
     public static ModalPanel Modal(this Node parent, string name, string title, float width, float height, bool animated = true)
     {
@@ -35,6 +36,8 @@ public static partial class Ui
 
         if (animated)
         {
+            // Shown and hidden by switching its node, it takes its turn among the open panels.
+            root.Add(new StackedPanel { _canvas = root.Add(new Canvas()) });
             root.FadesIn().FadesOut();
             holder.PopsIn().PopsOut();
             titleLabel.Node.LettersDropIn();

@@ -9,29 +9,29 @@ namespace Coinmill.Engine.UI;
 public sealed class SpriteQuad : UiDrawCommand
 {
     /// <summary>Where the rect's corners land on screen, in design units.</summary>
-    public required ScreenQuad Corners { get; init; }
+    public ScreenQuad Corners { get; internal set; }
 
     /// <summary>The rect's own width and height, before any scaling on the way to the screen.</summary>
-    public required Vector2 Size { get; init; }
+    public Vector2 Size { get; internal set; }
 
-    public Sprite? Sprite { get; init; }
+    public Sprite? Sprite { get; internal set; }
 
-    public ImageKind Kind { get; init; }
+    public ImageKind Kind { get; internal set; }
 
     /// <summary>Nine-slice edges in the rect's own units: left, bottom, right, top.</summary>
-    public Vector4 Border { get; init; }
+    public Vector4 Border { get; internal set; }
 
-    public FillMethod FillMethod { get; init; }
+    public FillMethod FillMethod { get; internal set; }
 
-    public FillOrigin FillOrigin { get; init; }
+    public FillOrigin FillOrigin { get; internal set; }
 
     /// <summary>From 0 (nothing shown) to 1 (all shown).</summary>
-    public float FillAmount { get; init; } = 1f;
+    public float FillAmount { get; internal set; } = 1f;
 
-    public bool FillClockwise { get; init; } = true;
+    public bool FillClockwise { get; internal set; } = true;
 
     /// <summary>The node whose graphic this is, so that tests and tools can find it.</summary>
-    public Node? Source { get; init; }
+    public Node? Source { get; internal set; }
 
     /// <summary>The axis-aligned screen rect around the quad.</summary>
     public Rect ScreenRect => Corners.Bounds;

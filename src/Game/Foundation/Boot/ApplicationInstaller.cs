@@ -1,6 +1,8 @@
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Corvix.Currency;
+using Corvix.DeveloperUtilities;
+using Corvix.IAP;
 using Corvix.Input;
 using Corvix.Perfomance;
 using Corvix.SaveLoad;
@@ -25,20 +27,32 @@ public sealed class ApplicationInstaller : Installer
     public required UIInformer _uiInformer;
     public required MainUpgradePanel _mainUpgradePanel;
     public required LevelRewardPanel _levelRewardPanel;
+    public required QAConsole _qaConsole;
+    public required DeveloperPanel _developerPanel;
+    public required PerfomanceTester _perfomanceTester;
+    public required GateRvOffer _gateRvOffer;
+    public required RvOfferController _rvOfferController;
+    public required IAPShopPanel _iAPShopPanel;
+    public required InGameAdsHelper _inGameAdsHelper;
 
     public override void InstallBindings(Container container)
     {
         container.Bind<ApplicationStatesFactory>().AsSingle();
         container.BindInterfacesAndSelfTo<ApplicationStateMachine>().AsSingle();
+        container.Bind<QAConsole>().FromInstance(_qaConsole);
         container.Bind<MenuUI>().FromInstance(_menuUI).NonLazy();
         container.Bind<InputSystem>().FromInstance(_inputSystem);
         container.Bind<SwipeSystem>().FromInstance(_swipeSystem);
+        container.Bind<DeveloperPanel>().FromInstance(_developerPanel);
         container.Bind<ResourceAnimator>().FromInstance(_coinsAnimator);
         container.Bind<UpgradeButtonsController>().FromInstance(_upgradeButtonsController);
         container.Bind<SimpleResourcesAnimator>().FromInstance(_simpleResourcesAnimator);
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
         container.Bind<UIInformer>().FromInstance(_uiInformer);
         container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
+        container.Bind<PerfomanceTester>().FromInstance(_perfomanceTester);
+        container.Bind<IAPShopPanel>().FromInstance(_iAPShopPanel);
+        container.Bind<InGameAdsHelper>().FromInstance(_inGameAdsHelper);
         container.Bind<ISaveLoadSystem>().To<SaveLoadSystemBinaryFIle>().AsSingle().NonLazy();
         container.Bind<GameResourcesController>().AsSingle().NonLazy();
         container.Bind<GameProgressController>().AsSingle().NonLazy();
@@ -46,5 +60,7 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<SceneLoader>().AsSingle().NonLazy();
         container.Bind<AdaptivePerformanceController>().FromInstance(_adaptivePerformanceController).NonLazy();
         container.Bind<LevelRewardPanel>().FromInstance(_levelRewardPanel);
+        container.Bind<GateRvOffer>().FromInstance(_gateRvOffer);
+        container.Bind<RvOfferController>().FromInstance(_rvOfferController);
     }
 }

@@ -34,6 +34,9 @@ public sealed class BootLoader(
     private readonly AdaptivePerformanceController _performanceController = performanceController;
     private readonly GlobalStatsController _globalStatsController = globalStatsController;
 
+    [Inject]
+    private InGameAdsHelper _inGameAdsHelper = null!;
+
     public void Initialize() => Boot().Forget();
 
     private async Task Boot()
@@ -42,6 +45,7 @@ public sealed class BootLoader(
         await Wait.Seconds(0.1f);
         await Wait.Until(() => PelmoraManager.initialized);
         await Wait.Seconds(0.1f);
+        _inGameAdsHelper.Init().Forget();
         _sls.Initialize();
         _globalStatsController.Initialize();
         _resourcesController.Initialize();

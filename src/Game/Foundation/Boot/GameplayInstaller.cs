@@ -12,6 +12,8 @@ public sealed class GameplayInstaller : Installer
     /// <summary>The level's run controller.</summary>
     public required EnemyController _enemySpawner;
 
+    public required InGameTutorialController _inGameTutorialController;
+
     public override void InstallBindings(Container container)
     {
         container.Bind<GameplayStatesFactory>().AsSingle();
@@ -19,6 +21,7 @@ public sealed class GameplayInstaller : Installer
         container.BindInterfacesAndSelfTo<SimpleCameraShake>().AsSingle().NonLazy();
         container.Bind<UpdateManager>().FromInstance(_updateManager);
         container.Bind<EnemyController>().FromInstance(_enemySpawner);
+        container.Bind<InGameTutorialController>().FromInstance(_inGameTutorialController);
         container.BindInterfacesAndSelfTo<GameplayLoader>().AsSingle().NonLazy();
     }
 }

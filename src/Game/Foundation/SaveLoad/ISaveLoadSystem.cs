@@ -7,6 +7,9 @@ public interface ISaveLoadSystem
 
     SettingsData SettingsData { get; }
 
+    /// <summary>The start has been counted and both files read.</summary>
+    bool IsInitialized { get; }
+
     /// <summary>Counts the start and reads both files; call once, before anything reads the records.</summary>
     void Initialize();
 

@@ -36,6 +36,8 @@ public sealed partial class SaveLoadSystemBinaryFIle : ISaveLoadSystem, IDisposa
 
     public SaveData Data => _data ?? throw NotInitialized();
 
+    public bool IsInitialized => _data is not null;
+
     public SettingsData SettingsData => _settingsData ?? throw NotInitialized();
 
     private Runtime Run => _runtime ?? throw NotInitialized();

@@ -4,6 +4,7 @@ using Coinmill.Engine.UI;
 using Coinmill.Services.Haptics;
 using Corvix.Currency;
 using Corvix.Foundation;
+using Corvix.IAP;
 using LargeNumbers;
 using SimpleSoundController;
 
@@ -13,9 +14,6 @@ using SimpleSoundController;
 /// </summary>
 public sealed partial class MainUpgradeSellector : Component
 {
-    /// <summary>What the log says in place of the gem shop, which this build does not have yet.</summary>
-    public const string ShopCallPointMessage = "Gem upgrades: not enough gems, the gem shop would open here";
-
     public GlobalStat _statType;
     public required Button _buyButton;
     public required Image _buttonImage;
@@ -46,6 +44,9 @@ public sealed partial class MainUpgradeSellector : Component
 
     [Inject]
     private SceneLoader _sceneLoader = null!;
+
+    [Inject]
+    private IAPShopPanel _shopPanel = null!;
 
     /// <summary>Injected for the notices; the entry shows none of its own.</summary>
     [Inject]
@@ -118,6 +119,5 @@ public sealed partial class MainUpgradeSellector : Component
         _buttonImage.Sprite = affordable ? _buttonActiveSprite : _buttonInactiveSprite;
     }
 
-    /// <summary>The gem section of the shop belongs here; until the shop exists the press is only logged.</summary>
-    private static void OpenGemShop() => Log.Debug(ShopCallPointMessage);
+    private void OpenGemShop() => _shopPanel.OpenPanel(RectTransformShopInfo.Diamonds);
 }

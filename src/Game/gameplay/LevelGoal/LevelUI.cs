@@ -26,8 +26,8 @@ public sealed partial class LevelUI : BaseUIBehaviour
     public required Node _nextLevelPanel;
 
     /// <summary>Gauges of other features that sit on this display.</summary>
-    public Node? DoubleGateInfoUI;
-    public Node? DoubleMoneyRvButton;
+    public DoubleGateInfoUI? DoubleGateInfoUI;
+    public DoubleMoneyRvButton? DoubleMoneyRvButton;
     public SpeedUpInfoUI? SpeedUpInfoUI;
 
     [Inject]

@@ -2,17 +2,18 @@ using System.Numerics;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Coinmill.Engine.UI;
+using Corvix.IAP;
 using Corvix.Pooling;
 
 /// <summary>Short flying notices on the screen, taken from the pool and given back when they have faded.</summary>
 public sealed class UIInformer : Component
 {
-    /// <summary>What the log says in place of the store's reward display, which this build does not have yet.</summary>
-    public const string RewardCallPointMessage = "Notices: a purchase reward would show here";
-
     public required UIInfoFlyText _noAdsTextPrefab;
     public required UIInfoFlyText _noMoneyPrefab;
     public required UIInfoFlyText _noDiamondPrefab;
+
+    /// <summary>The picture of a bought pack; the shop sets it when it is built.</summary>
+    public VisualIAPRewardReceiver? _rewardReciver;
 
     [Inject]
     private IPoolService _pool = null!;
@@ -24,11 +25,16 @@ public sealed class UIInformer : Component
     /// <summary>Rises and fades and goes back to the pool like the other notices.</summary>
     public void ShowNoMoney(Vector3 position) => Show(_noMoneyPrefab, position);
 
-    /// <summary>The store's reward display belongs here; until it exists the end action runs at once.</summary>
+    /// <summary>Shows a bought pack's picture; without one the end action runs at once.</summary>
     public void ShowIAPReward(Sprite sprite, Action? onEnd)
     {
-        Log.Debug(RewardCallPointMessage + ": " + sprite.Name);
-        onEnd?.Invoke();
+        if (_rewardReciver is null)
+        {
+            onEnd?.Invoke();
+            return;
+        }
+
+        _rewardReciver.ShowReward(sprite, onEnd);
     }
 
     public void DespawnInfo(UIInfoFlyText info) => _pool.Despawn(info, 0f);

@@ -11,6 +11,8 @@ internal sealed class FakeSaveLoadSystem : ISaveLoadSystem
 
     public int SaveGameCalls { get; private set; }
 
+    public bool IsInitialized => true;
+
     public void Initialize()
     {
     }

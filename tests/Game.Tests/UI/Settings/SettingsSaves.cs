@@ -11,6 +11,8 @@ internal sealed class SettingsSaves : ISaveLoadSystem
 
     public int SettingsWrites { get; private set; }
 
+    public bool IsInitialized => true;
+
     public void Initialize()
     {
     }

@@ -2,6 +2,7 @@ using Coinmill.Content;
 using Coinmill.Engine;
 using Coinmill.Tests.Support;
 using Corvix.Currency;
+using Corvix.IAP;
 using LargeNumbers;
 
 namespace Coinmill.Game.Tests.gameplay.GlobalStats;
@@ -28,11 +29,11 @@ public sealed class GemUpgradePanelTests
         Assert.True(income._levelHolder.ActiveSelf);
         Assert.False(income.IsInteractable);
         Assert.Same(Sprites.ButtonGrey, income._buttonImage.Sprite);
-        Assert.DoesNotContain(game.LogLines, line => line.Text.Contains(MainUpgradeSellector.ShopCallPointMessage, StringComparison.Ordinal));
+        Assert.False(ApplicationScope.Container.Resolve<IAPShopPanel>().IsOpen);
     }
 
     [Fact]
-    public void One_gem_short_changes_nothing_reaches_the_shop_call_point_and_closes_the_panel()
+    public void One_gem_short_changes_nothing_opens_the_shop_and_closes_the_panel()
     {
         using var game = Started();
         MainUpgradePanel panel;
@@ -60,7 +61,7 @@ public sealed class GemUpgradePanelTests
         Assert.Equal(1f, stats.SpawnRate);
         Assert.Equal(0, stats.GetStatLevel(GlobalStat.SpawnRate));
         Assert.Equal(new AlphabeticNotation(100), stats.GetPrice(GlobalStat.SpawnRate));
-        Assert.Single(game.LogLines, line => line.Text.Contains(MainUpgradeSellector.ShopCallPointMessage, StringComparison.Ordinal));
+        Assert.True(ApplicationScope.Container.Resolve<IAPShopPanel>().IsOpen);
     }
 
     [Fact]

@@ -1,0 +1,34 @@
+using Coinmill.Content.Screens.Kit;
+using Coinmill.Engine;
+using Coinmill.Engine.UI;
+
+namespace Coinmill.Content.Screens.Offers;
+
+/// <summary>The pieces of one offer's card that its component needs.</summary>
+public sealed record OfferCard(Node Root, Node Content, Label Title, Label Reward, RvTicketButton Take, Button Close)
+{
+    public const float Width = 300f;
+    public const float Height = 420f;
+
+    /// <summary>
+    /// A violet card that pops in: the prize on turning rays, the offer's name above it, the amount below it, the
+    /// take button at its foot and a close button on its corner.
+    /// </summary>
+    public static OfferCard Build(Node parent, OfferLook look)
+    {
+        var root = parent.Group(look.Name);
+        var content = root.Card("Card", Width, Height).Center();
+        content.Icon(OfferSprites.Rays, "Rays").Size(280f).Center(0f, 46f).Spins(36f);
+        content.Icon(look.Prize, "Prize").Size(176f, 154f).Center(0f, 46f).Pulses(1.06f, 0.7f);
+        var title = content.Label(TextStyles.Badge with { BestFit = true, MinSize = 30f }, look.Title, "Title").Size(Width - 96f, 50f).Top(20f);
+        var reward = content.Label(TextStyles.Price, "", "Reward").Size(Width - 40f, 58f).Bottom(142f);
+        var take = TicketOrAdButton.Build(content, look.Placement, "CLAIM", Width - 50f, 116f, hidden: false);
+        take.Node.Bottom(20f);
+        take.Node.Pulses(1.05f, 0.55f);
+        var close = content.IconButton("Close", Icons.Close, ButtonLook.Danger, 84f).TopRight(-22f, -22f);
+
+        content.PopsIn(0.4f).PopsOut(0.5f);
+        content.SetActive(false);
+        return new OfferCard(root, content, title, reward, take, close);
+    }
+}

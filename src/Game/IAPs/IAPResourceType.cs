@@ -1,0 +1,7 @@
+namespace Corvix.IAP;
+
+public enum IAPResourceType
+{
+    Currency = 0,
+    Action = 1,
+}

@@ -1,0 +1,9 @@
+using Coinmill.Engine.UI;
+
+namespace Corvix.RatePopup;
+
+public sealed partial class CustomRatePopupUI
+{
+    /// <summary>One star of the row: its picture, its animation and its pulse.</summary>
+    public sealed record Star(Image icon, StarAnimator animator, PulseAnimation pulser);
+}

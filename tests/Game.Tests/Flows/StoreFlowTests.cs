@@ -1,0 +1,213 @@
+using Coinmill.Content.Screens.Shop;
+using Coinmill.Services.Store;
+using Coinmill.Tests.Support;
+using Corvix.Helpers;
+using Corvix.IAP;
+using LargeNumbers;
+using PelmoraSpace;
+
+namespace Coinmill.Game.Tests.Flows;
+
+public sealed class StoreFlowTests
+{
+    [Fact]
+    public void The_shop_is_offered_after_the_first_tutorial_step_and_a_bought_pack_pays_once_after_its_picture()
+    {
+        using var game = ShopScreenDriver.StartInLevel();
+        var shop = new ShopScreenDriver(game);
+        game.StepSeconds(1.5f);
+        Assert.False(game.CanPress(shop.Shop._openPanelButton.Node));
+
+        shop.OfferTheShop();
+        shop.OpenShop();
+        Assert.True(shop.Shop.IsOpen);
+        Assert.True(AdsProvider._isInterPaused);
+        Assert.Equal(" USD 2.99 ", shop.PriceText(ShopCatalogue.StarterPack).Text);
+
+        shop.Buy(ShopCatalogue.StarterPack);
+        Assert.Equal(StoreSheetScreen.Note, shop.Sheet.Node.GetComponentsInChildren<Coinmill.Engine.UI.Label>(true).Single(l => l.Node.Name == "Note").Text);
+
+        // The purchase closes the shop; the picture comes first and the gems only once they have flown.
+        game.StepSeconds(0.3f);
+        Assert.False(shop.Shop.IsOpen);
+        Assert.False(AdsProvider._isInterPaused);
+        Assert.True(shop.Picture.IsShowing);
+        Assert.Equal(AlphabeticNotation.zero, shop.Resources.Gems);
+        Assert.Single(shop.Store.PendingTransactions);
+
+        game.PlayUntil(() => shop.Store.PendingTransactions.Count == 0, maxSeconds: 6f);
+        Assert.Equal(new AlphabeticNotation(100), shop.Resources.Gems);
+        Assert.Equal(new AlphabeticNotation(5), shop.Resources.Tickets);
+        using (game.Runtime.Enter())
+        {
+            Assert.InRange(shop.Progress.DoubleGateTimeLeft - (game.Clock.UtcNow.InSeconds() - shop.Progress.DoubleGateLastTimerTime), 1790, 1800);
+        }
+
+        Assert.StartsWith("Purchase was successful!\nStarter pack", shop.Overlay.statusText.Text, StringComparison.Ordinal);
+
+        game.QuitAndStartAgain();
+        game.PlayUntil(() => IAPController.IsGameReady, maxSeconds: 5f);
+        game.StepSeconds(3f);
+        shop = new ShopScreenDriver(game);
+        Assert.Equal(new AlphabeticNotation(100), shop.Resources.Gems);
+        Assert.Equal(new AlphabeticNotation(5), shop.Resources.Tickets);
+    }
+
+    [Fact]
+    public void Cancelling_in_the_sheet_grants_nothing_tells_why_and_leaves_the_shop_open()
+    {
+        using var game = ShopScreenDriver.StartInLevel();
+        var shop = new ShopScreenDriver(game);
+        shop.OfferTheShop();
+        shop.OpenShop();
+
+        shop.Buy(ShopCatalogue.BoosterPack, confirm: false);
+        Assert.Equal("Purchase failed! Reason: The player cancelled the purchase.", shop.Overlay.statusText.Text);
+        Assert.True(shop.Overlay.content.ActiveSelf);
+
+        // A failure stays a second, then fades, and the shop is there to try again.
+        game.StepSeconds(1.6f);
+        Assert.False(shop.Overlay.content.ActiveSelf);
+        Assert.True(shop.Shop.IsOpen);
+        Assert.Empty(shop.Store.PendingTransactions);
+        Assert.Equal(AlphabeticNotation.zero, shop.Resources.Coins - shop.Resources.Coins);
+        Assert.Equal(0, shop.Progress.DoubleMoneyTimeLeft);
+        Assert.True(game.CanPress(shop.BuyButton(ShopCatalogue.BoosterPack).Node));
+    }
+
+    [Fact]
+    public void Short_of_gems_the_gem_upgrades_open_the_shop_at_its_gems_and_the_tickets_are_a_wheel_turn_away()
+    {
+        using var game = ShopScreenDriver.StartInLevel();
+        var shop = new ShopScreenDriver(game);
+        shop.OfferTheShop();
+        Assert.False(game.CanPress(shop.BuyButton(ShopCatalogue.GemsBag).Node));
+
+        using (game.Runtime.Enter())
+        {
+            shop.Resolve<MainUpgradePanel>().Sellectors[0].BuyButtonClicked();
+        }
+
+        game.StepSeconds(1f);
+        Assert.True(shop.Shop.IsOpen);
+        shop.Buy(ShopCatalogue.GemsBag);
+        game.PlayUntil(() => shop.Store.PendingTransactions.Count == 0, maxSeconds: 6f);
+        Assert.Equal(new AlphabeticNotation(500), shop.Resources.Gems);
+
+        shop.OpenShop();
+        shop.Scroll(30f);
+        Assert.False(game.CanPress(shop.BuyButton(ShopCatalogue.TicketsBox).Node));
+        shop.Scroll(-30f);
+        shop.Buy(ShopCatalogue.TicketsBox);
+        game.PlayUntil(() => shop.Store.PendingTransactions.Count == 0, maxSeconds: 6f);
+        Assert.Equal(new AlphabeticNotation(40), shop.Resources.Tickets);
+    }
+
+    [Fact]
+    public void The_ad_free_window_opens_at_a_quarter_of_the_level_and_once_bought_keeps_the_ads_and_itself_away()
+    {
+        using var game = ShopScreenDriver.StartInLevel();
+        var shop = new ShopScreenDriver(game);
+        var window = shop.NoAdsWindow;
+        using (game.Runtime.Enter())
+        {
+            shop.Resolve<Corvix.Foundation.GameProgressController>().CurrentLevelStage = 30;
+        }
+
+        game.StepSeconds(2.5f);
+        Assert.True(window.IsOpen);
+        Assert.True(AdsProvider._isInterPaused);
+
+        game.Press(window._closeButton);
+        game.StepSeconds(0.5f);
+        Assert.False(window.IsOpen);
+        game.StepSeconds(4f);
+        Assert.False(window.IsOpen);
+
+        // Its own button, once the shop is offered, opens it again.
+        shop.OfferTheShop();
+        game.Press(window._openPanelButton);
+        game.StepSeconds(0.5f);
+        shop.Buy(window.PurchaseButton, ShopCatalogue.NoAds);
+        game.StepSeconds(1f);
+        Assert.False(window.IsOpen);
+        Assert.True(Pelmora.noAds);
+        Assert.False(AdsProvider._isInterPaused);
+        Assert.False(window._openPanelButton.Node.ActiveSelf);
+        Assert.False(shop.BuyButton(ShopCatalogue.NoAds).Node.ActiveSelf);
+
+        game.QuitAndStartAgain();
+        game.PlayUntil(() => IAPController.IsGameReady, maxSeconds: 5f);
+        shop = new ShopScreenDriver(game);
+        using (game.Runtime.Enter())
+        {
+            shop.Resolve<Corvix.Foundation.GameProgressController>().CurrentLevelStage = 60;
+        }
+
+        game.StepSeconds(3f);
+        Assert.False(shop.NoAdsWindow.IsOpen);
+        Assert.False(shop.NoAdsWindow._openPanelButton.Node.ActiveSelf);
+        Assert.True(Pelmora.noAds);
+    }
+
+    [Fact]
+    public void A_receipt_of_the_ad_free_pass_without_its_stored_key_still_switches_the_ads_off()
+    {
+        var data = new Coinmill.Engine.MemoryDataFolder();
+        using (var first = ShopScreenDriver.StartInLevel(data))
+        {
+            var shop = new ShopScreenDriver(first);
+            shop.OfferTheShop();
+            shop.OpenShop();
+            shop.Buy(ShopCatalogue.NoAds);
+            first.StepSeconds(1f);
+            Assert.True(Pelmora.noAds);
+        }
+
+        // A new machine: only the store still knows of the purchase.
+        foreach (var name in data.Names.Where(n => n != SandboxStore.FileName).ToList())
+        {
+            data.Delete(name);
+        }
+
+        using var game = ShopScreenDriver.StartInLevel(data);
+        game.StepSeconds(1f);
+        Assert.True(Pelmora.noAds);
+        Assert.False(new ShopScreenDriver(game).BuyButton(ShopCatalogue.NoAds).Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_purchase_of_an_unknown_product_is_shown_as_failed_and_left_open_and_a_restore_lets_later_messages_through()
+    {
+        using var game = ShopScreenDriver.StartInLevel();
+        var shop = new ShopScreenDriver(game);
+        var failed = new List<IAPProductSO?>();
+        IAPController.OnProductPurchaseFailed += failed.Add;
+        var stranger = new Product(new ProductDefinition("elsewhere.coins", ProductType.Consumable), new ProductMetadata("Coins", 1m, "USD"));
+        using (game.Runtime.Enter())
+        {
+            Assert.Equal(PurchaseProcessingResult.Pending, IAPController.Instance!.ProcessPurchase(new PurchaseEventArgs(stranger, "t-1", "{}")));
+        }
+
+        Assert.Equal([null], failed);
+        Assert.StartsWith("Purchase failed! Reason:", shop.Overlay.statusText.Text, StringComparison.Ordinal);
+
+        shop.OfferTheShop();
+        shop.OpenShop();
+        shop.Buy(ShopCatalogue.NoAds);
+        game.StepSeconds(2f);
+        using (game.Runtime.Enter())
+        {
+            IAPController.RestorePurchases();
+        }
+
+        game.StepSeconds(0.5f);
+        Assert.StartsWith("Restore was successful!\nNo ads", shop.Overlay.statusText.Text, StringComparison.Ordinal);
+        game.StepSeconds(2f);
+
+        shop.OpenShop();
+        shop.Buy(ShopCatalogue.StarterPack);
+        game.StepSeconds(0.5f);
+        Assert.Equal("Purchase was successful!\nStarter pack\n", shop.Overlay.statusText.Text);
+    }
+}

@@ -1,0 +1,49 @@
+using Coinmill.Content;
+using Coinmill.Content.Levels;
+using Coinmill.Engine;
+using Coinmill.Engine.UI;
+using Coinmill.Game.Tests.gameplay.LevelGoal;
+using Coinmill.Tests.Support;
+using Corvix.Input;
+using Corvix.SaveLoad;
+
+namespace Coinmill.Game.Tests.Flows;
+
+/// <summary>The whole game with handles on the level's tutorial and the buttons its hints point at.</summary>
+internal sealed class TutorialGame(GameDriver game) : IDisposable
+{
+    public GoalGame Goal { get; } = new(game);
+
+    public GameDriver Game => Goal.Game;
+
+    public InGameTutorialController Controller => Goal.Get(() => Game.Runtime.Scenes.ActiveScene.Roots
+        .Select(root => root.GetComponentInChildren<InGameTutorialController>())
+        .First(controller => controller is not null)!);
+
+    public Button EnemiesCard => Goal.Get(() => ApplicationScope.Container.Resolve<UpgradeButtonsController>().EnemiesUpdateButton._mainButton);
+
+    public Button GemsButton => Goal.Get(() => TutorialTargets.Find().Gems._mainButton);
+
+    public Node PlayField => Goal.Get(() => ApplicationScope.Container.Resolve<InputSystem>().Node);
+
+    public static TutorialGame Start(MemoryDataFolder? data = null) => new(GameDriver.Start(seed: 5, data: data));
+
+    /// <summary>The step with the id, shown now.</summary>
+    public bool Shows(int id) => Goal.Get(() => Step(id) is { IsShown: true } step && step._context.ActiveInHierarchy);
+
+    /// <summary>Whether any step of the level shows its hint now.</summary>
+    public bool ShowsAny => Goal.Get(() => Controller._tutors.OfType<StandartUITutor>().Any(t => t.IsShown));
+
+    public StandartUITutor? Step(int id) => Goal.Get(() => Controller._tutors.OfType<StandartUITutor>().FirstOrDefault(t => t.TutorID == id));
+
+    /// <summary>The completed steps in the game record; a restart shows what reached the disk.</summary>
+    public IReadOnlySet<int> SavedSteps => Goal.Get(() => ApplicationScope.Container.Resolve<ISaveLoadSystem>().Data.Progress.CompletedTutorials.ToHashSet());
+
+    /// <summary>Both pause flags: the rewarded offers' and the interstitials'.</summary>
+    public bool AdsHeld => Goal.Get(() => AdsProvider._isInterPaused && ApplicationScope.Container.Resolve<RvOfferController>()._isOffersPaused);
+
+    /// <summary>Either of the pause flags.</summary>
+    public bool AnyAdsHeld => Goal.Get(() => AdsProvider._isInterPaused || ApplicationScope.Container.Resolve<RvOfferController>()._isOffersPaused);
+
+    public void Dispose() => Goal.Dispose();
+}
