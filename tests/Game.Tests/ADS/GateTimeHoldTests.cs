@@ -48,6 +48,8 @@ public sealed class GateTimeHoldTests
 
         public SettingsData SettingsData { get; } = new();
 
+        public bool IsInitialized => _data is not null;
+
         public void Load(SaveData data) => _data = data;
 
         public void Initialize()
