@@ -16,7 +16,7 @@ public static class OffersScreen
     public const string GatePlacement = "rv_offer_gate";
 
     /// <summary>From the left edge and from the top of the safe area to the card's top-left corner.</summary>
-    public static readonly Vector2 CardCorner = new(28f, 650f);
+    public static readonly Vector2 CardCorner = new(28f, 780f);
 
     public static OffersParts Build(Node hudRoot)
     {
