@@ -11,8 +11,8 @@ public static class GateTimerScreen
     public const float Width = 228f;
     public const float Height = 88f;
 
-    /// <summary>From the left edge and the top of the safe area: under the boosts, above the offer card.</summary>
-    public static readonly Vector2 Corner = new(80f, 650f);
+    /// <summary>From the left edge and the top of the safe area: under the boosts and their timers, above the offers.</summary>
+    public static readonly Vector2 Corner = new(72f, 644f);
 
     public static DoubleGateInfoUI Build(Node hudRoot)
     {
