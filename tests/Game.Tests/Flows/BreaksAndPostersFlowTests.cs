@@ -13,6 +13,7 @@ public sealed class BreaksAndPostersFlowTests
     public void The_break_counts_down_with_its_reward_shows_its_ad_and_pays()
     {
         using var game = GameDriver.Start(seed: 7);
+        game.ClosesBreakAds = false;
         var panel = Find<BreakInterPanel>(game);
         game.StepSeconds(80f);
         Assert.False(panel._content.ActiveSelf);
