@@ -15,7 +15,8 @@ public sealed class BreaksAndPostersFlowTests
         using var game = GameDriver.Start(seed: 7);
         game.ClosesBreakAds = false;
         var panel = Find<BreakInterPanel>(game);
-        game.StepSeconds(80f);
+        FollowTheTutorial(game);
+        game.StepSeconds(80f - BoostsFlowTests.Get(game, () => Time.RealNow));
         Assert.False(panel._content.ActiveSelf);
 
         game.PlayUntil(() => panel._content.ActiveInHierarchy, maxSeconds: 40f);
@@ -65,6 +66,27 @@ public sealed class BreaksAndPostersFlowTests
         Assert.False(Find<InGameAdsUIHelper>(game)._content.ActiveInHierarchy);
         Assert.False(HousePosterAds.IsRunning);
         Assert.Equal(-1, Find<HousePosterMeshPlacement>(game).ShownPoster);
+    }
+
+    /// <summary>A new player's hints hold the interstitials while shown: buy the enemies card, then tap the field when asked.</summary>
+    internal static void FollowTheTutorial(GameDriver game)
+    {
+        var card = BoostsFlowTests.Get(game, () => ApplicationScope.Container.Resolve<UpgradeButtonsController>().EnemiesUpdateButton._mainButton);
+        game.PlayUntil(() => (double)Resources().Coins >= 10d && game.CanPress(card.Node), maxSeconds: 40f);
+        game.StepSeconds(0.5f);
+        game.Press(card);
+        var field = BoostsFlowTests.Get(game, () => ApplicationScope.Container.Resolve<Corvix.Input.InputSystem>().Node);
+        for (var i = 0; i < 60; i++)
+        {
+            if (BoostsFlowTests.Get(game, () => AdsProvider._isInterPaused) && game.CanPress(field))
+            {
+                game.Press(field);
+            }
+
+            game.StepSeconds(0.5f);
+        }
+
+        Assert.False(BoostsFlowTests.Get(game, () => AdsProvider._isInterPaused));
     }
 
     private static T Find<T>(GameDriver game)
