@@ -36,6 +36,7 @@ internal sealed class ShopScreenDriver(GameDriver game)
     {
         var game = GameDriver.Start(seed: 1, data: data, frameTime: frameTime);
         game.ClosesSelfOpeningWindows = false;
+        game.ClosesSelfOpeningWindows = false;
         game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow" && IAPController.IsGameReady && IAPController.Initialized, maxSeconds: 5f);
         return game;
     }
