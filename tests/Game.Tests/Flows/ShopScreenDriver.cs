@@ -76,6 +76,18 @@ internal sealed class ShopScreenDriver(GameDriver game)
         Game.Step(2);
     }
 
+    public IAPRewardReceiver Receiver(ShopItem item) => All<IAPRewardReceiver>().Single(r => r.iAPProductController.IAPProductSO.androidId == item.Id);
+
+    /// <summary>Turns the wheel a little at a time until the card's price can be pressed.</summary>
+    public void ScrollTo(ShopItem item)
+    {
+        Scroll(30f);
+        for (var turn = 0; turn < 20 && !Game.CanPress(BuyButton(item).Node); turn++)
+        {
+            Scroll(-2f);
+        }
+    }
+
     /// <summary>Turns the mouse wheel over the shop's list.</summary>
     public void Scroll(float notches)
     {
