@@ -103,6 +103,26 @@ public sealed class StoreFlowTests
     }
 
     [Fact]
+    public void A_store_that_never_comes_up_leaves_the_authored_prices_and_buttons_that_do_nothing()
+    {
+        using var game = GameDriver.Start(seed: 1);
+        game.ClosesSelfOpeningWindows = false;
+        var shop = new ShopScreenDriver(game);
+        shop.Store.FailsToInitialize = true;
+        game.PlayUntil(() => IAPController.IsGameReady, maxSeconds: 5f);
+        shop.OfferTheShop();
+        shop.OpenShop();
+
+        game.Press(shop.BuyButton(ShopCatalogue.StarterPack));
+        game.Step(2);
+        Assert.False(IAPController.Initialized);
+        Assert.False(shop.Sheet.sheet.ActiveSelf);
+        Assert.False(shop.Overlay.content.ActiveSelf);
+        Assert.Equal(ShopCatalogue.StarterPack.PriceText, shop.PriceText(ShopCatalogue.StarterPack).Text);
+        Assert.Contains(game.LogLines, l => l.Text.StartsWith("In-App Purchasing - OnInitializeFailed: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Cancelling_in_the_sheet_grants_nothing_tells_why_and_leaves_the_shop_open()
     {
         using var game = ShopScreenDriver.StartInLevel();
