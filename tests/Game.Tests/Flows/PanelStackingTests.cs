@@ -18,6 +18,7 @@ public sealed class PanelStackingTests
     public void The_stage_reward_and_the_gem_upgrades_opened_together_are_closed_one_after_the_other(bool gemsFirst)
     {
         using var goal = GoalGame.Start();
+        goal.Game.ClosesSelfOpeningWindows = false;
         goal.PlayUntilLevel(1);
         goal.EarnToGoal();
 
@@ -72,6 +73,7 @@ public sealed class PanelStackingTests
     public void The_ad_free_window_and_the_next_level_panel_that_come_with_the_goal_over_the_settings_are_each_closed_in_turn()
     {
         using var goal = GoalGame.Start();
+        goal.Game.ClosesSelfOpeningWindows = false;
         goal.PlayUntilLevel(1);
         var settings = goal.Get(() => (SettingsPanelUI)ApplicationScope.Container.Resolve<MenuUI>().settingsUI!);
         goal.Game.Press(settings.settingsButton);
