@@ -15,6 +15,9 @@ internal static class OfferGame
     public static GameDriver StartInMeadow(int seed = 5)
     {
         var game = GameDriver.Start(seed);
+
+        // No paid break comes in between: its interstitial would hold the game until someone closed it.
+        game.Ads().Behaviour(AdFormat.Interstitial).FailLoadWith = AdErrorCode.NoFill;
         game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow", maxSeconds: 3f);
         game.PassTutorial();
 

@@ -26,7 +26,12 @@ internal sealed class TutorialGame(GameDriver game) : IDisposable
 
     public Node PlayField => Goal.Get(() => ApplicationScope.Container.Resolve<InputSystem>().Node);
 
-    public static TutorialGame Start(MemoryDataFolder? data = null) => new(GameDriver.Start(seed: 5, data: data));
+    public static TutorialGame Start(MemoryDataFolder? data = null)
+    {
+        var game = GameDriver.Start(seed: 5, data: data);
+        game.ClosesSelfOpeningWindows = false;
+        return new TutorialGame(game);
+    }
 
     /// <summary>The step with the id, shown now.</summary>
     public bool Shows(int id) => Goal.Get(() => Step(id) is { IsShown: true } step && step._context.ActiveInHierarchy);
