@@ -1,11 +1,13 @@
 using Coinmill.Content;
 using Coinmill.Engine;
+using Coinmill.Engine.UI;
+using Coinmill.Services.Ads;
 using Coinmill.Tests.Support;
 using Corvix.Currency;
 using Corvix.Foundation;
 using Corvix.Input;
 using Corvix.UI;
-using Coinmill.Engine.UI;
+using PelmoraSpace;
 
 namespace Coinmill.Game.Tests.Flows;
 
@@ -19,6 +21,9 @@ public sealed class FirstSessionStoryTests
     public void A_player_earns_taps_buys_every_upgrade_finishes_the_stage_claims_the_gems_buys_a_stat_and_finds_it_all_after_a_restart()
     {
         using var game = GameDriver.Start(seed: 11);
+
+        // The paid breaks are a story of their own: their interstitials would hold the game until closed.
+        ((HouseAdSdk)PelmoraAds.Sdk).Behaviour(AdFormat.Interstitial).FailLoadWith = AdErrorCode.NoFill;
         game.PlayUntil(() => Controller(game) is { EnemySpawner.IsSpawnActive: true }, maxSeconds: 5f);
 
         // Enemies walk into the first trap, die and pay.
