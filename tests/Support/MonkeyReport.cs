@@ -17,6 +17,9 @@ public sealed class MonkeyReport
 
     public int LevelLoads { get; set; }
 
+    /// <summary>Consumables paid for in the store.</summary>
+    public int Purchases { get; set; }
+
     public int HighestLevel { get; set; }
 
     /// <summary>Logged errors, each text once, with how often it came.</summary>
@@ -36,7 +39,7 @@ public sealed class MonkeyReport
     {
         var lines = new List<string>
         {
-            $"seed {Seed}: {Seconds / 3600:F2} h of play, {Actions.Values.Sum()} actions, {Boots} boots, {LevelLoads} level loads, highest level {HighestLevel}",
+            $"seed {Seed}: {Seconds / 3600:F2} h of play, {Actions.Values.Sum()} actions, {Boots} boots, {LevelLoads} level loads, highest level {HighestLevel}, {Purchases} purchases",
             "actions: " + string.Join(", ", Actions.OrderBy(a => a.Key, StringComparer.Ordinal).Select(a => $"{a.Key} {a.Value}")),
             $"longest time the play field was shut: {LongestShut:F1} s",
             $"buttons pressed ({Pressed.Count}): " + string.Join(", ", Pressed.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value}")),
