@@ -2,9 +2,9 @@ using System.Numerics;
 using System.Text.RegularExpressions;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
+using Coinmill.Services.Store;
 using Corvix.Currency;
 using Corvix.IAP;
-using Coinmill.Services.Store;
 using PelmoraSpace;
 
 namespace Coinmill.Tests.Support;

@@ -3,11 +3,11 @@ using Coinmill.Content;
 using Coinmill.Content.Screens.Shop;
 using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.Store;
 using Coinmill.Tests.Support;
 using Corvix.Currency;
 using Corvix.Foundation;
 using Corvix.IAP;
-using Coinmill.Services.Store;
 using Corvix.SaveLoad;
 using PelmoraSpace;
 
