@@ -46,6 +46,7 @@ public sealed class MonkeyReport
         };
         if (Censuses.Count > 0)
         {
+            lines.Add("census every 10 min: " + string.Join(" | ", Censuses.Select(c => $"{c.Scene} {c.Nodes}/{c.Tweens}/{c.Routines}")));
             lines.Add($"nodes {Censuses.Min(c => c.Nodes)}..{Censuses.Max(c => c.Nodes)}, tweens {Censuses.Min(c => c.Tweens)}..{Censuses.Max(c => c.Tweens)}, routines {Censuses.Min(c => c.Routines)}..{Censuses.Max(c => c.Routines)}, waits {Censuses.Min(c => c.Waits)}..{Censuses.Max(c => c.Waits)} over {Censuses.Count} samples");
         }
 
