@@ -11,6 +11,7 @@ public sealed partial class GameDriver
     /// </summary>
     public void Press(Node target)
     {
+        WaitForTheNoAdsWindowToClose(target);
         var point = ScreenCenterOf(target);
         using (Runtime.Enter())
         {
@@ -18,7 +19,7 @@ public sealed partial class GameDriver
             if (!UiSystem.For(Runtime).Events.Reaches(target, point))
             {
                 var hit = UiSystem.For(Runtime).Events.HitTest(point);
-                throw new InvalidOperationException($"{target.Name} cannot be pressed: at {point} the finger meets {hit?.Node.Name ?? "nothing"}.");
+                throw new InvalidOperationException($"{target.Name} cannot be pressed: at {point} the finger meets {PathOf(hit?.Node)}.");
             }
         }
 
@@ -27,6 +28,24 @@ public sealed partial class GameDriver
     }
 
     public void Press(Component target) => Press(target.Node);
+
+    /// <summary>Where a node sits in its tree, from the root down, so a failed press says what was in the way.</summary>
+    private static string PathOf(Node? node)
+    {
+        if (node is null)
+        {
+            return "nothing";
+        }
+
+        var names = new List<string>();
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            names.Add(at.Name);
+        }
+
+        names.Reverse();
+        return string.Join('/', names);
+    }
 
     /// <summary>Whether a press at the node's middle would reach it now.</summary>
     public bool CanPress(Node target)

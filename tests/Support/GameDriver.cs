@@ -63,7 +63,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Step(FrameTime);
-            CloseBreakAdWhenAllowed();
+            CloseWhatGetsInTheWay();
         }
     }
 
@@ -107,6 +107,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Quit();
         _adPresenter = null;
+        _noAdsWindow = null;
         Runtime = Boot();
         _quit = false;
     }

@@ -43,6 +43,7 @@ public sealed partial class Monkey
 
         var button = buttons[_random.Range(0, buttons.Count)];
         var name = PathOf(button.Node);
+        Report.Pressed[name] = Report.Pressed.GetValueOrDefault(name) + 1;
         Game.Press(button.Node);
         Step(_random.Range(0.05f, 1.5f));
         return "press " + name;

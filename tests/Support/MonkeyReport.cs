@@ -10,6 +10,9 @@ public sealed class MonkeyReport
 
     public Dictionary<string, int> Actions { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The buttons pressed, by their place on screen, with how often.</summary>
+    public Dictionary<string, int> Pressed { get; } = new(StringComparer.Ordinal);
+
     public int Boots { get; set; } = 1;
 
     public int LevelLoads { get; set; }
@@ -36,6 +39,7 @@ public sealed class MonkeyReport
             $"seed {Seed}: {Seconds / 3600:F2} h of play, {Actions.Values.Sum()} actions, {Boots} boots, {LevelLoads} level loads, highest level {HighestLevel}",
             "actions: " + string.Join(", ", Actions.OrderBy(a => a.Key, StringComparer.Ordinal).Select(a => $"{a.Key} {a.Value}")),
             $"longest time the play field was shut: {LongestShut:F1} s",
+            $"buttons pressed ({Pressed.Count}): " + string.Join(", ", Pressed.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value}")),
         };
         if (Censuses.Count > 0)
         {

@@ -11,12 +11,15 @@ public sealed class MonkeyServices(GameRandom random)
 {
     private static readonly AdErrorCode?[] LoadOutcomes = [null, null, null, AdErrorCode.NoFill, AdErrorCode.NetworkError, AdErrorCode.NetworkTimeout];
 
+    public MonkeyBrowser Browser { get; } = new();
+
     /// <summary>Share of service set-ups that are broken in some way, 0 to 1.</summary>
     public float Trouble { get; set; } = 0.4f;
 
     /// <summary>Before a boot: the start-up answers too may be late or missing.</summary>
     public void AtBoot()
     {
+        GdprPopup.Connect(Browser);
         if (PelmoraAds.Sdk is HouseAdSdk ads)
         {
             ads.InitializeSeconds = Troubled() ? random.Range(0f, 20f) : 0f;

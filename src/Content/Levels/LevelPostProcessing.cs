@@ -14,7 +14,7 @@ public static class LevelPostProcessing
         var profile = new PostProcessProfile("LevelFinish")
             .Add(new Bloom { Threshold = 0.98f, Intensity = 0.3f })
             .Add(new ColorGrading { Contrast = 1.04f, Saturation = 1.08f, Temperature = 0.02f })
-            .Add(new Vignette { Intensity = 0.25f, Smoothness = 0.5f });
+            .Add(new Vignette { Intensity = 0.35f, Smoothness = 1f });
         return new Node("PostProcessing", root).Add(new PostProcessVolume { Profile = profile });
     }
 }

@@ -1,4 +1,3 @@
-using Corvix.Foundation;
 using Corvix.SaveLoad;
 
 namespace Corvix.IAP;
@@ -8,6 +7,6 @@ internal static class IAPShopOpenRule
 {
     public const int TutorialStep = 1;
 
-    public static bool IsOpen(GameProgressController progress, ISaveLoadSystem sls, int currentLevel, int openLevel) =>
-        (progress.CurrentLevel >= 1 && sls.Data.Progress.CompletedTutorials.Contains(TutorialStep)) || currentLevel >= openLevel;
+    public static bool IsOpen(ISaveLoadSystem sls, int currentLevel, int openLevel) =>
+        (sls.IsInitialized && sls.Data.Progress.CompletedTutorials.Contains(TutorialStep)) || currentLevel >= openLevel;
 }

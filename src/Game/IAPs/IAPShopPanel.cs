@@ -115,7 +115,7 @@ public sealed class IAPShopPanel : Component
 
     private IEnumerator OpenButtonWatch()
     {
-        while (!IAPShopOpenRule.IsOpen(_gpc, _sls, _currentLevel, _openLevel))
+        while (!IAPShopOpenRule.IsOpen(_sls, _currentLevel, _openLevel))
         {
             yield return new WaitRealSeconds(1f);
         }

@@ -38,6 +38,8 @@ public sealed class NoAdsPackProduct : NoAdsProduct
 
     public bool IsOwned => IProductPurchased() || HasNonConsumableProduct();
 
+    private bool _hiding;
+
     public bool IsOpen => _panelContent.ActiveSelf;
 
     public override void OnServiceInitialized()
@@ -72,8 +74,15 @@ public sealed class NoAdsPackProduct : NoAdsProduct
 
     public void HidePanel()
     {
+        // A second press while it shrinks away would start the shrink again and keep it on screen.
+        if (_hiding || !IsOpen)
+        {
+            return;
+        }
+
+        _hiding = true;
         AdsPaused(false);
-        _panelContent.SetInactiveWithAnimation();
+        _panelContent.SetInactiveWithAnimation(() => _hiding = false);
     }
 
     public void AdsPaused(bool paused) => IAPAdsPause.Set(_offerController, paused);
@@ -116,7 +125,7 @@ public sealed class NoAdsPackProduct : NoAdsProduct
 
     private IEnumerator OpenButtonWatch()
     {
-        while (!IAPShopOpenRule.IsOpen(_gpc, _sls, _currentLevel, _openLevel))
+        while (!IAPShopOpenRule.IsOpen(_sls, _currentLevel, _openLevel))
         {
             yield return new WaitRealSeconds(1f);
         }

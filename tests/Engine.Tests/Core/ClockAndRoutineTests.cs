@@ -30,6 +30,19 @@ public sealed class ClockAndRoutineTests
     }
 
     [Fact]
+    public void The_smoothed_frame_time_follows_a_change_of_pace_gradually()
+    {
+        using var run = new TestRun();
+        run.Step(10, delta: 0.02f);
+        Assert.Equal(0.02f, run.Runtime.Clock.SmoothDeltaTime, 6);
+
+        run.Step(1, delta: 0.1f);
+        Assert.InRange(run.Runtime.Clock.SmoothDeltaTime, 0.03f, 0.05f);
+        run.Step(60, delta: 0.1f);
+        Assert.Equal(0.1f, run.Runtime.Clock.SmoothDeltaTime, 4);
+    }
+
+    [Fact]
     public void Routines_step_first_inside_the_start_call_then_wait_on_their_clock()
     {
         using var run = new TestRun();

@@ -84,4 +84,26 @@ public sealed class DrawListTests
         Assert.Equal(new Rect(200f, 150f, 100f, 50f), quad.ScreenRect);
         Assert.Equal(new Vector2(100f, 50f), quad.Size);
     }
+
+    [Fact]
+    public void A_switched_off_canvas_hides_what_it_holds_and_the_canvases_inside_it_and_takes_no_presses()
+    {
+        using var ui = new UiFixture();
+        var nested = ui.ImageAt("Nested", new Vector2(540f, 960f), new Vector2(100f, 100f));
+        var nestedCanvas = nested.Node.Add(new Canvas());
+        var inner = ui.ImageAt(nested.Node, "Inner", new Vector2(540f, 960f), new Vector2(50f, 50f));
+        var sorted = new Node("Sorted", inner.Node).Add(new Canvas { SortOrder = 3, OverrideSorting = true });
+        var onTop = ui.ImageAt(sorted.Node, "OnTop", new Vector2(540f, 960f), new Vector2(20f, 20f));
+        ui.Step();
+        Assert.Equal(3, ui.Ui.DrawList.Commands.Count);
+
+        nestedCanvas.Enabled = false;
+        ui.Step();
+        Assert.Empty(ui.Ui.DrawList.Commands);
+        Assert.Null(ui.Ui.Events.HitTest(new Vector2(540f, 960f)));
+
+        nestedCanvas.Enabled = true;
+        ui.Step();
+        Assert.Equal(onTop, ui.Ui.Events.HitTest(new Vector2(540f, 960f)));
+    }
 }

@@ -142,11 +142,14 @@ public sealed class DeveloperPanelFlowTests
         var dev = Parts(game);
         using (game.Runtime.Enter())
         {
-            dev.QAConsole.levelInputField.Text = "0";
             dev.QAConsole.TogglePanel();
-            dev.QAConsole.LoadLevel();
-            Assert.True(dev.QAConsole.IsOpened);
-            Assert.Equal(1, Progress(game).CurrentLevel);
+            foreach (var typed in new[] { "0", "-4", "", "ab" })
+            {
+                dev.QAConsole.levelInputField.Text = typed;
+                dev.QAConsole.LoadLevel();
+                Assert.True(dev.QAConsole.IsOpened);
+                Assert.Equal(1, Progress(game).CurrentLevel);
+            }
 
             foreach (var cheats in game.Runtime.Scenes.ActiveScene.Roots.SelectMany(root => root.GetComponentsInChildren<SceneCheatsHelper>(includeInactive: true)))
             {

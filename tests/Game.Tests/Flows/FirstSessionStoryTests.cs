@@ -1,10 +1,13 @@
 using Coinmill.Content;
 using Coinmill.Engine;
+using Coinmill.Engine.UI;
+using Coinmill.Services.Ads;
 using Coinmill.Tests.Support;
 using Corvix.Currency;
 using Corvix.Foundation;
 using Corvix.Input;
 using Corvix.UI;
+using PelmoraSpace;
 
 namespace Coinmill.Game.Tests.Flows;
 
@@ -18,6 +21,9 @@ public sealed class FirstSessionStoryTests
     public void A_player_earns_taps_buys_every_upgrade_finishes_the_stage_claims_the_gems_buys_a_stat_and_finds_it_all_after_a_restart()
     {
         using var game = GameDriver.Start(seed: 11);
+
+        // The paid breaks are a story of their own: their interstitials would hold the game until closed.
+        ((HouseAdSdk)PelmoraAds.Sdk).Behaviour(AdFormat.Interstitial).FailLoadWith = AdErrorCode.NoFill;
         game.PlayUntil(() => Controller(game) is { EnemySpawner.IsSpawnActive: true }, maxSeconds: 5f);
 
         // Enemies walk into the first trap, die and pay.
@@ -32,6 +38,7 @@ public sealed class FirstSessionStoryTests
         PlayBuying(game, () => levelUI._levelProgresBar._text.Text == "DONE", maxSeconds: 600f);
         game.PlayUntil(() => levelUI._nextLevelButton.Node.ActiveInHierarchy, maxSeconds: 2f);
         game.StepSeconds(0.5f);
+        DismissPopUps(game);
         game.Press(levelUI._nextLevelButton);
         game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Canyon" && levelUI.levelText.Text == "Stage 2", maxSeconds: 10f);
 
@@ -119,6 +126,7 @@ public sealed class FirstSessionStoryTests
     {
         var panel = Get(game, () => ApplicationScope.Container.Resolve<MainUpgradePanel>());
         var opener = Get(game, () => game.Runtime.Scenes.Persistent.Roots.Select(root => root.GetComponentInChildren<MainUpgradesUIButton>()).First(found => found is not null)!);
+        DismissPopUps(game);
         game.Press(opener._mainButton);
         game.StepSeconds(0.6f);
         var row = Get(game, () => panel.Sellectors.First(sellector => sellector.IsInteractable));
@@ -135,6 +143,7 @@ public sealed class FirstSessionStoryTests
     {
         var level = Get(game, () => card.Level);
         PlayBuying(game, () => card.IsActive, maxSeconds: 240f, except: card);
+        DismissPopUps(game);
         game.Press(card._mainButton);
         game.Step();
         Assert.Equal(level + 1, Get(game, () => card.Level));
@@ -157,6 +166,7 @@ public sealed class FirstSessionStoryTests
                     .Where(card => card.IsActive).OrderBy(card => (double)card.CurrentPrice).FirstOrDefault());
                 if (cheapest is not null)
                 {
+                    DismissPopUps(game);
                     game.Press(cheapest._mainButton);
                 }
             }
@@ -165,6 +175,26 @@ public sealed class FirstSessionStoryTests
         }
 
         throw new TimeoutException($"Not done within {maxSeconds} s of play.");
+    }
+
+    /// <summary>Closes whatever panel has come up over the play field, with its own close button, as a player would.</summary>
+    private static void DismissPopUps(GameDriver game)
+    {
+        for (var tries = 0; tries < 4; tries++)
+        {
+            var closes = Get(game, () => game.Runtime.Scenes.Persistent.Roots
+                .SelectMany(root => root.GetComponentsInChildren<Button>())
+                .Where(button => button.Node.Name == "Close" && button.Node.ActiveInHierarchy)
+                .ToList());
+            var close = closes.FirstOrDefault(button => game.CanPress(button.Node));
+            if (close is null)
+            {
+                return;
+            }
+
+            game.Press(close);
+            game.StepSeconds(0.6f);
+        }
     }
 
     private static EnemyController? Controller(GameDriver game) =>

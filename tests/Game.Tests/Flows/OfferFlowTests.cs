@@ -91,6 +91,33 @@ public sealed class OfferFlowTests
     }
 
     [Fact]
+    public void On_the_second_level_the_gem_offer_pays_a_third_of_the_level_reward_for_a_ticket()
+    {
+        using var game = OfferGame.StartInMeadow();
+        var progress = game.Resolve<Corvix.Foundation.GameProgressController>();
+        var resources = game.Resolve<GameResourcesController>();
+        var panel = game.Resolve<Corvix.UI.LevelRewardPanel>();
+        var offer = game.Persistent<DiamondRvOffer>();
+        game.Do(progress.NextLevel);
+        game.PlayUntil(() => game.CanPress(panel._mainButton.Node), maxSeconds: 10f);
+        game.Press(panel._mainButton);
+        game.StepSeconds(3f);
+
+        game.PlayUntil(() => offer.IsShowing, maxSeconds: 100f);
+        game.StepSeconds(0.6f);
+        var expected = DiamondRvOffer.ToWholeCount(panel.GetCurrentGemReward() / 3);
+        Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), offer._rewardText.Text);
+        var gems = (double)resources.Gems;
+        game.Do(() => resources.Tickets = new AlphabeticNotation(1));
+        game.Step();
+        game.Press(offer._mainButton._mainButton);
+        game.StepSeconds(3f);
+
+        Assert.False(offer.IsShowing);
+        Assert.Equal(gems + expected, (double)resources.Gems);
+    }
+
+    [Fact]
     public void An_upgrade_card_that_cannot_be_afforded_offers_its_upgrade_for_a_ticket_or_a_watched_ad()
     {
         using var game = OfferGame.StartInMeadow();

@@ -1,8 +1,10 @@
 using Coinmill.Content;
+using Coinmill.Content.Levels;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 using Coinmill.Services.Ads;
 using Coinmill.Tests.Support;
+using Corvix.SaveLoad;
 using PelmoraSpace;
 
 namespace Coinmill.Game.Tests.Flows;
@@ -13,12 +15,29 @@ internal static class OfferGame
     public static GameDriver StartInMeadow(int seed = 5)
     {
         var game = GameDriver.Start(seed);
+
+        // No paid break comes in between: its interstitial would hold the game until someone closed it.
+        game.Ads().Behaviour(AdFormat.Interstitial).FailLoadWith = AdErrorCode.NoFill;
         game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow", maxSeconds: 3f);
+        game.PassTutorial();
 
         // The cover lifts off the level.
         game.StepSeconds(1.5f);
         return game;
     }
+
+    /// <summary>
+    /// Plays as a player who has done the tutorial, whose hints would hold the offers back: its steps are saved as
+    /// done and the level's chain, which started before, is switched off before any of its steps could show.
+    /// </summary>
+    public static void PassTutorial(this GameDriver game) => game.Do(() =>
+    {
+        ApplicationScope.Container.Resolve<ISaveLoadSystem>().Data.Progress.CompletedTutorials
+            .UnionWith([LevelStage.EnemiesStepId, LevelStage.TapStepId, LevelStage.GemsStepId]);
+        var chain = game.Runtime.Scenes.ActiveScene.Roots.Select(root => root.GetComponentInChildren<InGameTutorialController>()).First(c => c is not null)!;
+        Assert.All(chain._tutors.OfType<StandartUITutor>(), step => Assert.False(step.IsShown));
+        chain.Node.SetActive(false);
+    });
 
     public static T Resolve<T>(this GameDriver game)
         where T : notnull

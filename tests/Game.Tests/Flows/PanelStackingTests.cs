@@ -2,6 +2,9 @@ using Coinmill.Content;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
 using Coinmill.Game.Tests.gameplay.LevelGoal;
+using Coinmill.Tests.Support;
+using Corvix.IAP;
+using Corvix.RatePopup;
 using Corvix.UI;
 
 namespace Coinmill.Game.Tests.Flows;
@@ -15,8 +18,16 @@ public sealed class PanelStackingTests
     public void The_stage_reward_and_the_gem_upgrades_opened_together_are_closed_one_after_the_other(bool gemsFirst)
     {
         using var goal = GoalGame.Start();
+        goal.Game.ClosesSelfOpeningWindows = false;
         goal.PlayUntilLevel(1);
         goal.EarnToGoal();
+
+        // The ad-free window comes with the goal, over the next-level button.
+        var adFree = AdFree(goal);
+        goal.Game.PlayUntil(() => goal.Get(() => adFree.IsOpen), maxSeconds: 3f);
+        goal.Game.StepSeconds(0.5f);
+        Assert.False(goal.Game.CanPress(goal.LevelUI._nextLevelButton.Node));
+        goal.Game.Press(adFree._closeButton);
         goal.Game.StepSeconds(1f);
         goal.Game.Press(goal.LevelUI._nextLevelButton);
         goal.Game.PlayUntil(() => goal.Get(() => goal.Reward._context.ActiveSelf), maxSeconds: 10f);
@@ -59,22 +70,60 @@ public sealed class PanelStackingTests
     }
 
     [Fact]
-    public void The_next_level_panel_that_comes_under_an_open_panel_can_be_pressed_once_that_one_is_closed()
+    public void The_ad_free_window_and_the_next_level_panel_that_come_with_the_goal_over_the_settings_are_each_closed_in_turn()
     {
         using var goal = GoalGame.Start();
+        goal.Game.ClosesSelfOpeningWindows = false;
         goal.PlayUntilLevel(1);
         var settings = goal.Get(() => (SettingsPanelUI)ApplicationScope.Container.Resolve<MenuUI>().settingsUI!);
         goal.Game.Press(settings.settingsButton);
         goal.Game.StepSeconds(1f);
 
         goal.EarnToGoal();
-        goal.Game.StepSeconds(1.5f);
+        var adFree = AdFree(goal);
+        goal.Game.PlayUntil(() => goal.Get(() => adFree.IsOpen), maxSeconds: 3f);
+        goal.Game.StepSeconds(1f);
         var next = goal.LevelUI._nextLevelPanelButton;
+        Assert.True(goal.Game.CanPress(adFree._closeButton.Node));
+        Assert.False(goal.Game.CanPress(settings.closeSettingsButton.Node));
         Assert.False(goal.Game.CanPress(next.Node));
 
+        goal.Game.Press(adFree._closeButton);
+        goal.Game.StepSeconds(1f);
+        Assert.False(goal.Game.CanPress(next.Node));
         goal.Game.Press(settings.closeSettingsButton);
         goal.Game.StepSeconds(1f);
         goal.Game.Press(next);
         goal.PlayUntilLevel(2);
     }
+
+    [Fact]
+    public void The_rate_prompt_that_comes_while_the_settings_are_open_is_read_and_closed_first_then_the_settings()
+    {
+        using var game = GameDriver.Start(seed: 2, frameTime: 0.1f);
+        game.StepSeconds(275f);
+        var settings = game.Get(() => (SettingsPanelUI)ApplicationScope.Container.Resolve<MenuUI>().settingsUI!);
+        game.Press(settings.settingsButton);
+        game.PlayUntil(() => RateDialog(game) is not null, maxSeconds: 10f);
+        game.StepSeconds(0.5f);
+        var dialog = RateDialog(game)!;
+
+        Assert.True(game.CanPress(dialog.cancelButton.Node));
+        Assert.False(game.CanPress(settings.closeSettingsButton.Node));
+        game.Press(dialog.cancelButton);
+        game.StepSeconds(0.5f);
+        Assert.Null(RateDialog(game));
+        game.Press(settings.closeSettingsButton);
+        game.StepSeconds(0.5f);
+        Assert.True(game.CanPress(settings.settingsButton.Node));
+    }
+
+    private static CustomRatePopupUI? RateDialog(GameDriver game) => game.Get(() => game.Runtime.Scenes.Persistent.Roots
+        .Where(root => root.ActiveInHierarchy)
+        .Select(root => root.GetComponentInChildren<CustomRatePopupUI>())
+        .FirstOrDefault(dialog => dialog is { IsDestroyed: false }));
+
+    private static NoAdsPackProduct AdFree(GoalGame goal) => goal.Get(() => goal.Game.Runtime.Scenes.Persistent.Roots
+        .Select(root => root.GetComponentInChildren<NoAdsPackProduct>(includeInactive: true))
+        .First(window => window is not null)!);
 }

@@ -1,9 +1,11 @@
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
+using Coinmill.Services.Ads;
 using Coinmill.Services.Browser;
 using Coinmill.Services.Notifications;
 using Coinmill.Tests.Support;
 using Corvix.RatePopup;
+using PelmoraSpace;
 
 namespace Coinmill.Game.Tests.Flows;
 
@@ -114,12 +116,26 @@ public sealed class RatePromptFlowTests
         game.StepSeconds(0.5f);
         Assert.Null(toast.Showing);
         Assert.False(toast._card.ActiveSelf);
+
+        // One that fell due while the program was closed brought the player back: it leaves the status bar.
+        var comeback = Service(game).Scheduled.MinBy(n => n.FireTimeUtc)!;
+        game.Quit();
+        game.Clock.Set(comeback.FireTimeUtc.AddMinutes(1));
+        game.QuitAndStartAgain();
+        game.StepSeconds(1f);
+        service = Service(game);
+        Assert.Equal(comeback.Id, service.OpenedFrom?.Id);
+        Assert.DoesNotContain(service.Delivered, n => n.Id == comeback.Id);
+        Assert.Contains(game.LogLines, line => line.Text.StartsWith("Last Received Notification: " + comeback.Id, StringComparison.Ordinal));
     }
 
     private static void Connect(GameDriver game, RecordingBrowser browser)
     {
         using var scope = game.Runtime.Enter();
         RateStorePage.Connect(browser, "https://example.com/coinmill");
+
+        // No paid break comes at the same moment: its interstitial would hold the dialog's motion until closed.
+        ((HouseAdSdk)PelmoraAds.Sdk).Behaviour(AdFormat.Interstitial).FailLoadWith = AdErrorCode.NoFill;
     }
 
     private static CustomRatePopupUI? Dialog(GameDriver game)

@@ -35,6 +35,7 @@ internal sealed class ShopScreenDriver(GameDriver game)
     public static GameDriver StartInLevel(MemoryDataFolder? data = null, float frameTime = GameDriver.DefaultFrameTime)
     {
         var game = GameDriver.Start(seed: 1, data: data, frameTime: frameTime);
+        game.ClosesSelfOpeningWindows = false;
         game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow" && IAPController.IsGameReady && IAPController.Initialized, maxSeconds: 5f);
         return game;
     }

@@ -22,6 +22,7 @@ public sealed class StoreFlowTests
         shop.OpenShop();
         Assert.True(shop.Shop.IsOpen);
         Assert.True(AdsProvider._isInterPaused);
+        Assert.True(shop.Resolve<RvOfferController>()._isOffersPaused);
         Assert.Equal(" USD 2.99 ", shop.PriceText(ShopCatalogue.StarterPack).Text);
 
         shop.Buy(ShopCatalogue.StarterPack);
@@ -31,6 +32,7 @@ public sealed class StoreFlowTests
         game.StepSeconds(0.3f);
         Assert.False(shop.Shop.IsOpen);
         Assert.False(AdsProvider._isInterPaused);
+        Assert.False(shop.Resolve<RvOfferController>()._isOffersPaused);
         Assert.True(shop.Picture.IsShowing);
         Assert.Equal(AlphabeticNotation.zero, shop.Resources.Gems);
         Assert.Single(shop.Store.PendingTransactions);

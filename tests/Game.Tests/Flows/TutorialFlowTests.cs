@@ -49,10 +49,7 @@ public sealed class TutorialFlowTests
         Assert.Equal([Enemies, Tap], game.SavedSteps.Order());
 
         // Stage 2 begins with its reward panel; the gem hint waits behind it and shows once the gems are in.
-        game.Goal.EarnToGoal();
-        game.Game.StepSeconds(1f);
-        game.Game.Press(game.Goal.LevelUI._nextLevelButton);
-        game.Goal.PlayUntilLevel(2);
+        game.PlayToNextLevel();
         Assert.True(game.Goal.Get(() => game.Goal.Reward._context.ActiveSelf));
         Assert.True(game.Goal.Get(() => game.Controller.Node.GetComponentInChildren<YieldsToPanels>()!.IsYielding));
 
@@ -125,10 +122,7 @@ public sealed class TutorialFlowTests
         Assert.True(game.AdsHeld);
 
         // The next stage starts with no coins: nothing there shows, so nothing may hold the ads back.
-        game.Goal.EarnToGoal();
-        game.Game.StepSeconds(1f);
-        game.Game.Press(game.Goal.LevelUI._nextLevelButton);
-        game.Goal.PlayUntilLevel(2);
+        game.PlayToNextLevel();
         Assert.False(game.ShowsAny);
         Assert.False(game.AnyAdsHeld);
 

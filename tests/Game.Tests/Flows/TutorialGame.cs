@@ -4,6 +4,7 @@ using Coinmill.Engine;
 using Coinmill.Engine.UI;
 using Coinmill.Game.Tests.gameplay.LevelGoal;
 using Coinmill.Tests.Support;
+using Corvix.IAP;
 using Corvix.Input;
 using Corvix.SaveLoad;
 
@@ -26,7 +27,12 @@ internal sealed class TutorialGame(GameDriver game) : IDisposable
 
     public Node PlayField => Goal.Get(() => ApplicationScope.Container.Resolve<InputSystem>().Node);
 
-    public static TutorialGame Start(MemoryDataFolder? data = null) => new(GameDriver.Start(seed: 5, data: data));
+    public static TutorialGame Start(MemoryDataFolder? data = null)
+    {
+        var game = GameDriver.Start(seed: 5, data: data);
+        game.ClosesSelfOpeningWindows = false;
+        return new TutorialGame(game);
+    }
 
     /// <summary>The step with the id, shown now.</summary>
     public bool Shows(int id) => Goal.Get(() => Step(id) is { IsShown: true } step && step._context.ActiveInHierarchy);
@@ -44,6 +50,23 @@ internal sealed class TutorialGame(GameDriver game) : IDisposable
 
     /// <summary>Either of the pause flags.</summary>
     public bool AnyAdsHeld => Goal.Get(() => AdsProvider._isInterPaused || ApplicationScope.Container.Resolve<RvOfferController>()._isOffersPaused);
+
+    public NoAdsPackProduct AdFree => Goal.Get(() => Game.Runtime.Scenes.Persistent.Roots
+        .Select(root => root.GetComponentInChildren<NoAdsPackProduct>(includeInactive: true))
+        .First(window => window is not null)!);
+
+    /// <summary>Earns the level's goal; the ad-free window that comes with it is read and closed, and next level pressed.</summary>
+    public void PlayToNextLevel()
+    {
+        var level = Goal.Progress.CurrentLevel;
+        Goal.EarnToGoal();
+        Game.PlayUntil(() => Goal.Get(() => AdFree.IsOpen), maxSeconds: 3f);
+        Game.StepSeconds(0.5f);
+        Game.Press(AdFree._closeButton);
+        Game.StepSeconds(1f);
+        Game.Press(Goal.LevelUI._nextLevelButton);
+        Goal.PlayUntilLevel(level + 1);
+    }
 
     public void Dispose() => Goal.Dispose();
 }

@@ -1,4 +1,5 @@
 using Coinmill.Content;
+using Coinmill.Engine.UI;
 using Coinmill.Tests.Support;
 using Corvix.Foundation;
 
@@ -10,6 +11,9 @@ public sealed class LongPlayCountTests
 
     // Tweens and routines come and go with what is on screen; a leak shows as a rise that does not come back.
     private const int Wobble = 3;
+
+    // Pools may still grow by a few copies late in a busy stretch; a node a minute is a leak.
+    private const int NodeWobble = 10;
 
     [Fact]
     public void Fifty_level_loads_keep_the_counts_and_grow_the_heap_by_under_25_MB()
@@ -31,6 +35,37 @@ public sealed class LongPlayCountTests
         Assert.True(last.Max(c => c.Routines) <= first.Max(c => c.Routines) + Wobble, string.Join("\n", [.. first, .. last]));
         Assert.True(last.Max(c => c.Waits) <= first.Max(c => c.Waits) + Wobble, string.Join("\n", [.. first, .. last]));
     }
+
+    [Fact]
+    public void An_hour_of_play_keeps_the_counts_level()
+    {
+        // Fifth-of-a-second frames: an hour of play in 18,000 of them.
+        using var game = GameDriver.Start(seed: 5, frameTime: 0.2f);
+        game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow", maxSeconds: 5f);
+        var samples = new List<MonkeyCensus>();
+        for (var minute = 1; minute <= 60; minute++)
+        {
+            for (var tap = 0; tap < 6; tap++)
+            {
+                UiSystem.For(game.Runtime).Pointer.Press(Screen.Size / 2);
+                game.StepSeconds(10f);
+            }
+
+            samples.Add(MonkeyCensus.Take(game.Runtime));
+        }
+
+        // Whatever the first half hour settled at, the second may not outgrow. Tweens and routines come in bursts
+        // with the coins, so their halves are compared by the median.
+        var (first, last) = (samples[..30], samples[30..]);
+        var all = string.Join("\n", samples);
+        Assert.True(last.Max(c => c.Nodes) <= first.Max(c => c.Nodes) + NodeWobble, all);
+        Assert.True(Median(last, c => c.Tweens) <= Median(first, c => c.Tweens) + Wobble, all);
+        Assert.True(Median(last, c => c.Routines) <= Median(first, c => c.Routines) + Wobble, all);
+        Assert.True(Median(last, c => c.Waits) <= Median(first, c => c.Waits) + Wobble, all);
+    }
+
+    private static int Median(List<MonkeyCensus> samples, Func<MonkeyCensus, int> count) =>
+        samples.Select(count).Order().ElementAt(samples.Count / 2);
 
     private static MonkeyCensus NextLevel(GameDriver game)
     {

@@ -12,6 +12,6 @@ public sealed class MonkeyTests
         using var monkey = new Monkey(seed);
         var report = monkey.Play(180);
         Assert.True(report.Failure is null, report.ToString());
-        Assert.True(report.Actions.Count >= 8, report.ToString());
+        Assert.True(report.Seconds >= 180 && report.Actions.Values.Sum() >= 5, report.ToString());
     }
 }

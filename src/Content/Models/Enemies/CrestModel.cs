@@ -9,8 +9,8 @@ namespace Coinmill.Content.Models.Enemies;
 public static class CrestModel
 {
     private static readonly Color Ivory = Color.Hex("#FFF4DA");
-    private static readonly Color Steel = Color.Hex("#B9C3D3");
-    private static readonly Color SteelDark = Color.Hex("#7E8AA0");
+    private static readonly Color Steel = Color.Hex("#9AA6BC");
+    private static readonly Color SteelDark = Color.Hex("#5F6B84");
     private static readonly Color Gold = Color.Hex("#FFCB3D");
     private static readonly Color GoldDark = Color.Hex("#E09A1E");
     private static readonly Color Ruby = Color.Hex("#FF3B5C");

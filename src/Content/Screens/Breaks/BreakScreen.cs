@@ -33,7 +33,6 @@ public static class BreakScreen
 
         content.Label(TextStyles.Heading with { Size = 46f }, StartsIn, "StartsIn").Size(Width - 80f, 70f).Top(92f);
         var ring = content.Icon(EndScreenSprites.RingTrack, "Ring").Size(170f).Top(170f);
-        ring.Icon(EndScreenSprites.Ad, "AdIcon").Size(64f).Top(-30f);
         var countdown = ring.Label(TextStyles.Title with { Size = 86f, TabularDigits = true }, "3", "Countdown");
 
         var reward = content.Panel("Reward", Sprites.Pill).Size(520f, 110f).Bottom(46f);

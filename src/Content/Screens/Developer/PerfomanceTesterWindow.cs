@@ -53,7 +53,7 @@ public static class PerfomanceTesterWindow
             perfomanceTesterButtonPrefab = SwitchTemplate(templates),
             perfomanceTesterSliderPrefab = SliderTemplate(templates),
             resolutionRange = new Vector2(0.25f, 1f),
-            dpiRange = new Vector2(0.25f, 1.5f),
+            dpiRange = new Vector2(0.25f, 1f),
         });
     }
 
@@ -83,11 +83,10 @@ public static class PerfomanceTesterWindow
         var header = node.Label(TextStyles.RowName, "Slider", "Header").Size(DeveloperLook.ControlWidth - 40f, 64f).TopLeft(20f, 0f);
 
         var track = node.Panel("Track", Sprites.Pill).Size(DeveloperLook.ControlWidth - 80f, 44f).Bottom(22f);
-        var fillArea = track.Group("FillArea");
-        var fill = fillArea.Panel("Fill", Sprites.Pill).Stretch();
-        var fillImage = fill.GetComponent<Image>()!;
-        fillImage.Color = Palette.Info;
-        fillImage.RaycastTarget = false;
+        // The pill is dark, so the fill is a flat bar of the kit's blue inside it.
+        var fillArea = track.Group("FillArea").Stretch(10f);
+        var fill = fillArea.Group("Fill");
+        fill.Add(new Image { Color = Palette.Info, RaycastTarget = false });
 
         var handleArea = track.Group("HandleArea");
         var handle = handleArea.Panel("Handle", Sprites.ButtonBlue);

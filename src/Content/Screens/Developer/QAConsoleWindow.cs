@@ -45,9 +45,10 @@ public static class QAConsoleWindow
         var hide = toolRow.TextButton("ToggleUI", "Hide UI", ButtonLook.Gems, DeveloperLook.ToolButtonWidth, DeveloperLook.ToolButtonHeight);
         var hideText = hide.Node.GetComponentInChildren<Label>(includeInactive: true)!;
 
-        var fps = canvas.Panel("FPSCounter", Sprites.Pill).Size(200f, 72f).TopLeft(24f, DeveloperLook.ToolRowTop + 14f);
+        // Between the settings gear and the stage title, clear of the tool row and the windows.
+        var fps = canvas.Panel("FPSCounter", Sprites.Pill).Size(180f, 64f).TopLeft(186f, 50f);
         fps.GetComponent<Image>()!.RaycastTarget = false;
-        var fpsText = fps.Label(TextStyles.Counter with { Size = 36f, Alignment = Alignment.MiddleCenter }, "", "Text");
+        var fpsText = fps.Label(TextStyles.Counter with { Size = 32f, Alignment = Alignment.MiddleCenter }, "", "Text");
         fpsText.RaycastTarget = false;
         fps.Add(new FPSCounter { fpsText = fpsText });
         fps.SetActive(false);

@@ -8,7 +8,7 @@ namespace Coinmill.Content.Screens.Gate;
 /// <summary>The doubling gate's timer on the heads-up display: a teal pill on the left with the gate and the time left.</summary>
 public static class GateTimerScreen
 {
-    public const float Width = 270f;
+    public const float Width = 228f;
     public const float Height = 88f;
 
     /// <summary>From the right edge and the top of the safe area: above the gem button, clear of the boosts.</summary>
@@ -19,7 +19,7 @@ public static class GateTimerScreen
         var node = hudRoot.Group("GateTimer").Size(Width + 40f, Height + 20f).TopRight(Corner.X, Corner.Y - 10f);
         var context = node.Panel("Pill", OfferSprites.PillTeal).Size(Width, Height).Center(10f, 0f);
         context.Icon(OfferSprites.Gate, "Gate").Size(Height * 1.3f).Left(-Height * 0.45f);
-        var text = context.Label(TextStyles.Counter with { Alignment = Engine.UI.Alignment.MiddleCenter }, "00:00", "Time");
+        var text = context.Label(TextStyles.Counter with { Alignment = Engine.UI.Alignment.MiddleCenter, BestFit = true, MinSize = 34f }, "00:00", "Time");
         var rect = Engine.UI.RectTransform.Of(text.Node);
         rect.OffsetMin = new Vector2(Height * 0.7f, 6f);
         rect.OffsetMax = new Vector2(-14f, -4f);

@@ -12,8 +12,10 @@ namespace Coinmill.Content.Screens.InGameAds;
 /// </summary>
 public static class InGameAdsScreen
 {
-    public const float Width = 210f;
-    public const float Height = 196f;
+    public const float Width = 190f;
+    public const float Height = 178f;
+
+    /// <summary>Below the gem panel's button and above the next-level panel.</summary>
     public const float Top = 830f;
 
     public static InGameAdsHelper Build(Node hudRoot)

@@ -18,10 +18,12 @@ public sealed record OfferCard(Node Root, Node Content, Label Title, Label Rewar
     {
         var root = parent.Group(look.Name);
         var content = root.Card("Card", Width, Height).Center();
-        content.Icon(OfferSprites.Rays, "Rays").Size(280f).Center(0f, 46f).Spins(36f);
-        content.Icon(look.Prize, "Prize").Size(176f, 154f).Center(0f, 46f).Pulses(1.06f, 0.7f);
-        var title = content.Label(TextStyles.Badge with { BestFit = true, MinSize = 30f }, look.Title, "Title").Size(Width - 96f, 50f).Top(20f);
-        var reward = content.Label(TextStyles.Price, "", "Reward").Size(Width - 40f, 58f).Bottom(142f);
+        // From the top: the name, the life bar, the prize on its rays, the amount, the take button.
+        content.Icon(OfferSprites.Rays, "Rays").Size(250f).Center(0f, 46f).Spins(36f);
+        content.Icon(look.Prize, "Prize").Size(142f, 124f).Center(0f, 46f).Pulses(1.06f, 0.7f);
+        var title = content.Label(TextStyles.Badge with { BestFit = true, MinSize = 30f }, look.Title, "Title").Size(Width - 96f, 46f).Top(16f);
+        OfferLifeBar.Build(content, Width - 90f).Top(70f);
+        var reward = content.Label(TextStyles.Price, "", "Reward").Size(Width - 40f, 54f).Bottom(140f);
         var take = TicketOrAdButton.Build(content, look.Placement, "CLAIM", Width - 50f, 116f, hidden: false);
         take.Node.Bottom(20f);
         take.Node.Pulses(1.05f, 0.55f);

@@ -19,6 +19,10 @@ public static class OfferSprites
 
     public static Sprite PillTeal => Sprites.Get("Offers/pill-teal", new System.Numerics.Vector4(46f, 46f, 46f, 46f));
 
+    public static Sprite LifeTrack => Sprites.Get("Offers/life-track", new System.Numerics.Vector4(16f, 14f, 16f, 14f));
+
+    public static Sprite LifeFill => Sprites.Get("Offers/life-fill");
+
     /// <summary>A play sign on a screen: this press shows an ad.</summary>
     public static Sprite Ad => Sprites.Get("EndScreens/ad");
 }

@@ -17,7 +17,7 @@ public static class NoAdsWindowScreen
     public static NoAdsPackProduct Build(Node tree, Node hudRoot, Vector2 buttonInset, float buttonSize)
     {
         var root = Ui.Canvas("NoAdsWindow", SortOrder, tree);
-        var modal = root.Modal("NoAdsPanel", "No ads", 820f, 1020f);
+        var modal = root.Modal("NoAdsPanel", "No ads", 820f, 930f);
         modal.Body.Icon(ShopSprites.NoAdsPack, "Picture").Size(340f).Top(20f).Pulses(1.04f, 0.8f);
         modal.Body.Label(TextStyles.Note with { Size = 38f, Alignment = Alignment.MiddleCenter }, Text, "Text").Size(660f, 170f).Top(380f);
         var (buy, price) = ShopCards.BuyButton(modal.Body, ShopCatalogue.NoAds, 440f, 150f);

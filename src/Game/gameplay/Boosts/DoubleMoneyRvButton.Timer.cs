@@ -14,7 +14,7 @@ public sealed partial class DoubleMoneyRvButton
         _cancellationTokenSource.Cancel();
         _cancellationTokenSource = new CancellationTokenSource();
         var token = _cancellationTokenSource.Token;
-        if (!await Wait.Until(SaveLoaded, token) || token.IsCancellationRequested)
+        if (!await Wait.Until(() => _sls.IsInitialized, token) || token.IsCancellationRequested)
         {
             return;
         }
@@ -103,16 +103,4 @@ public sealed partial class DoubleMoneyRvButton
     }
 
     private long UtcSeconds() => Runtime.RequireCurrent().Options.Clock.UtcNow.InSeconds();
-
-    private bool SaveLoaded()
-    {
-        try
-        {
-            return _sls.Data is not null;
-        }
-        catch (InvalidOperationException)
-        {
-            return false;
-        }
-    }
 }

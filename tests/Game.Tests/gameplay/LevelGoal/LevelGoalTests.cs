@@ -27,7 +27,9 @@ public sealed class LevelGoalTests
         game.Game.StepSeconds(0.5f);
         Assert.Equal(110, game.Progress.CurrentLevelStage);
         Assert.Equal(LevelProgressBar.DoneText, ui._levelProgresBar._text.Text);
-        Assert.True(game.Game.CanPress(ui._nextLevelButton.Node));
+
+        // The ad-free window that came up at a quarter of the level is closed first.
+        game.Game.PlayUntil(() => game.Game.CanPress(ui._nextLevelButton.Node), maxSeconds: 3f);
         Assert.True(ui._nextLevelPanel.ActiveSelf);
 
         // More coins after the goal only move the percentage.
