@@ -15,6 +15,8 @@ public static class Program
                 return 0;
             case "draw":
                 return DrawBench.Run();
+            case "monkey":
+                return MonkeyMode.Run(args[1..]);
             case "pacing":
                 PacingBench.Run(args[1..]);
                 return 0;

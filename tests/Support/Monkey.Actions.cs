@@ -27,7 +27,8 @@ public sealed partial class Monkey
             < 0.85f => Wait(),
             < 0.89f => ChangeLevel(),
             < 0.93f => PauseAndComeBack(),
-            < 0.97f => ShuffleServices(),
+            < 0.96f => ShuffleServices(),
+            < 0.97f => FillTheDisk(),
             < 0.985f => QuitAndStartAgain(),
             _ => Idle(),
         };
@@ -151,6 +152,15 @@ public sealed partial class Monkey
         Http.FailShare = _random.Value;
         Step(Game.FrameTime);
         return "services shuffled";
+    }
+
+    /// <summary>From now on, for a while, every write to the data folder is refused as by a full disk.</summary>
+    private string FillTheDisk()
+    {
+        var seconds = _random.Range(2f, 60f);
+        _fullUntil = Seconds + seconds;
+        Step(Game.FrameTime);
+        return $"disk full for {seconds:F0} s";
     }
 
     private string QuitAndStartAgain()

@@ -2,7 +2,9 @@ using System.Numerics;
 using System.Text.RegularExpressions;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
+using Coinmill.Services.Store;
 using Corvix.Currency;
+using Corvix.IAP;
 using PelmoraSpace;
 
 namespace Coinmill.Tests.Support;
@@ -60,9 +62,54 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Each store transaction is kept once: a list with a repeat would pay a purchase twice.</summary>
+    /// <summary>Notes every paid consumable the store holds, frame by frame, so that none can go unseen.</summary>
+    private void WatchStore()
+    {
+        if (IAPController.Store is SandboxStore store)
+        {
+            foreach (var open in store.PendingTransactions)
+            {
+                if (store.WithId(open.Product)?.Type == ProductType.Consumable && _paid.Add(open.Transaction))
+                {
+                    Report.Purchases++;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Each paid consumable is either still open in the store, which delivers it again, or in the game's ledger of
+    /// grants, once. A transaction in neither is a purchase lost; one listed twice is one paid out twice.
+    /// </summary>
     private void CheckPurchases()
     {
+        if (IAPController.Instance is { } controller && IAPController.Store is SandboxStore { IsReady: true } store)
+        {
+            var records = controller.Ledger.Records;
+            var twice = records.GroupBy(r => r.Transaction, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
+            if (twice is not null)
+            {
+                throw new MonkeyRuleBroken($"The purchase {twice.Key} is in the ledger {twice.Count()} times.");
+            }
+
+            foreach (var transaction in _paid)
+            {
+                var open = store.PendingTransactions.Any(p => p.Transaction == transaction);
+                var record = records.FirstOrDefault(r => r.Transaction == transaction);
+                if (!open && record is null)
+                {
+                    throw new MonkeyRuleBroken($"The paid purchase {transaction} is neither open in the store nor in the ledger of grants.");
+                }
+
+                if (!open && record is { State: IAPGrantState.Granted })
+                {
+                    _settled.Add(transaction);
+                }
+            }
+
+            _paid.ExceptWith(_settled);
+        }
+
         var list = Game.Runtime.Prefs.GetString(PelmoraIAPManager.TransactionsKey);
         if (list.Length == 0)
         {

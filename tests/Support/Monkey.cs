@@ -20,6 +20,9 @@ public sealed partial class Monkey : IDisposable
     private readonly GameRandom _random;
     private readonly MonkeyServices _services;
     private readonly Queue<string> _recent = new();
+    private readonly HashSet<string> _paid = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _settled = new(StringComparer.Ordinal);
+    private double _fullUntil = -1;
     private double _shutSince = -1;
     private double _nextCensus = CensusEvery;
     private int _exceptionsSeen;
@@ -89,8 +92,10 @@ public sealed partial class Monkey : IDisposable
         var frames = Math.Max(1, (int)MathF.Ceiling(seconds / Game.FrameTime));
         for (var i = 0; i < frames; i++)
         {
+            Game.Data.Full = Seconds < _fullUntil;
             Game.Step();
             Seconds += Game.FrameTime;
+            WatchStore();
         }
     }
 

@@ -17,6 +17,9 @@ public sealed class MonkeyReport
 
     public int LevelLoads { get; set; }
 
+    /// <summary>Consumables paid for in the store.</summary>
+    public int Purchases { get; set; }
+
     public int HighestLevel { get; set; }
 
     /// <summary>Logged errors, each text once, with how often it came.</summary>
@@ -36,13 +39,14 @@ public sealed class MonkeyReport
     {
         var lines = new List<string>
         {
-            $"seed {Seed}: {Seconds / 3600:F2} h of play, {Actions.Values.Sum()} actions, {Boots} boots, {LevelLoads} level loads, highest level {HighestLevel}",
+            $"seed {Seed}: {Seconds / 3600:F2} h of play, {Actions.Values.Sum()} actions, {Boots} boots, {LevelLoads} level loads, highest level {HighestLevel}, {Purchases} purchases",
             "actions: " + string.Join(", ", Actions.OrderBy(a => a.Key, StringComparer.Ordinal).Select(a => $"{a.Key} {a.Value}")),
             $"longest time the play field was shut: {LongestShut:F1} s",
             $"buttons pressed ({Pressed.Count}): " + string.Join(", ", Pressed.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value}")),
         };
         if (Censuses.Count > 0)
         {
+            lines.Add("census every 10 min: " + string.Join(" | ", Censuses.Select(c => $"{c.Scene} {c.Nodes}/{c.Tweens}/{c.Routines}")));
             lines.Add($"nodes {Censuses.Min(c => c.Nodes)}..{Censuses.Max(c => c.Nodes)}, tweens {Censuses.Min(c => c.Tweens)}..{Censuses.Max(c => c.Tweens)}, routines {Censuses.Min(c => c.Routines)}..{Censuses.Max(c => c.Routines)}, waits {Censuses.Min(c => c.Waits)}..{Censuses.Max(c => c.Waits)} over {Censuses.Count} samples");
         }
 

@@ -2,6 +2,8 @@ using Coinmill.Engine;
 using Coinmill.Services.Ads;
 using Coinmill.Services.Attribution;
 using Coinmill.Services.Host;
+using Coinmill.Services.Store;
+using Corvix.IAP;
 using PelmoraSpace;
 
 namespace Coinmill.Tests.Support;
@@ -32,6 +34,12 @@ public sealed class MonkeyServices(GameRandom random)
             // rightly waits for the choice.
             host.AnswerDelayFrames = Troubled() ? random.Range(1, 900) : 1;
             host.AdvertisingId = random.Value < 0.5f ? LocalPublisherHost.NoAdvertisingId : Guid.NewGuid().ToString();
+        }
+
+        if (IAPController.Store is SandboxStore store)
+        {
+            store.InitializeSeconds = Troubled() ? random.Range(0f, 30f) : 0.2f;
+            store.FailsToInitialize = Troubled() && random.Value < 0.3f;
         }
 
         Shuffle();

@@ -39,7 +39,7 @@ public sealed partial class Node
             Deactivate();
         }
 
-        Runtime.Current?.MarkOrderChanged();
+        Runtime.Current?.MarkOrderChanged(this);
     }
 
     private bool ComputeActiveInHierarchy()

@@ -66,6 +66,6 @@ public sealed partial class Node
             runtime.Scenes.AdoptRoot(this);
         }
 
-        Runtime.Current?.MarkOrderChanged();
+        Runtime.Current?.MarkOrderChanged(this);
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class Node
         }
 
         MarkSubtreeDestroyed();
+        var oldParent = Parent;
         if (Parent is not null)
         {
             Parent._children.Remove(this);
@@ -41,7 +42,7 @@ public sealed partial class Node
             _scene?.RemoveRoot(this);
         }
 
-        Runtime.Current?.MarkOrderChanged();
+        Runtime.Current?.MarkOrderChanged(oldParent ?? this);
     }
 
     private void MarkSubtreeDestroyed()

@@ -36,6 +36,7 @@ public sealed partial class Node
         var worldRotation = Rotation;
         var worldScale = LossyScale;
         var scene = Scene;
+        var oldParent = Parent;
 
         if (Parent is not null)
         {
@@ -69,7 +70,7 @@ public sealed partial class Node
 
         MarkTransformDirty();
         RefreshActivation(wasActive);
-        Runtime.Current?.MarkOrderChanged();
+        Runtime.Current?.MarkOrderChanged(this, oldParent);
     }
 
     /// <summary>Moves the node to the given place among its siblings; the interface draws later siblings on top.</summary>
@@ -83,7 +84,7 @@ public sealed partial class Node
 
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-        Runtime.Current?.MarkOrderChanged();
+        Runtime.Current?.MarkOrderChanged(this);
     }
 
     public int GetSiblingIndex() => (Parent?._children ?? _scene?.RootList)?.IndexOf(this) ?? 0;

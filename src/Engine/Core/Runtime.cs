@@ -155,7 +155,18 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
-    internal void MarkOrderChanged() => HierarchyVersion++;
+    /// <summary>Raised with the node where the tree changed (and the old parent on a move); the interface lays out only the canvases concerned.</summary>
+    internal event Action<Node>? TreeChanged;
+
+    internal void MarkOrderChanged(Node where, Node? before = null)
+    {
+        HierarchyVersion++;
+        TreeChanged?.Invoke(where);
+        if (before is not null && before != where)
+        {
+            TreeChanged?.Invoke(before);
+        }
+    }
 
     internal void QueueDestroy(object target) => _destroying.Add(target);
 

@@ -30,9 +30,9 @@ public sealed partial class UiSystem
     /// <summary>Rebuilds the draw list from the current state of every canvas.</summary>
     public void Draw()
     {
-        var graphics = CollectGraphics();
+        CollectGraphics();
         DrawList.Clear();
-        foreach (var entry in graphics)
+        foreach (var entry in _entries)
         {
             if (entry.OnScreen && entry.Alpha > 0f)
             {
@@ -137,19 +137,8 @@ public sealed partial class UiSystem
                 return new GroupState(1f, true, null);
             }
 
-            var chain = new List<Node>();
-            for (var current = node.Parent; current is not null; current = current.Parent)
-            {
-                chain.Add(current);
-            }
-
-            var state = new GroupState(1f, true, null);
-            for (var i = chain.Count - 1; i >= 0; i--)
-            {
-                state = state.Through(chain[i]);
-            }
-
-            return state;
+            // From the root down, through the recursion's stack rather than a list made every frame.
+            return Above(node.Parent).Through(node.Parent);
         }
 
         public GroupState Through(Node node)

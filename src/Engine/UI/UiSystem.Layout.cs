@@ -5,14 +5,58 @@ public sealed partial class UiSystem
     // Layout sets rects, which would mark their trees dirty again.
     [ThreadStatic] private static bool _layingOut;
 
-    private int _hierarchyVersion = -1;
+    // Set when a tree with a canvas inside it changed with no canvas above: every canvas is laid out again.
+    private bool _everyCanvasDirty = true;
 
-    /// <summary>Marks the layout of the canvas above a node for a rebuild in this frame's Layout phase.</summary>
+    /// <summary>
+    /// Marks the layout of the canvas above a node for a rebuild in this frame's Layout phase, when anything
+    /// lays the node out: a layout controller on it or above it. A counter's text or a pulsing card with none
+    /// above it costs no layout.
+    /// </summary>
     public static void MarkLayoutDirty(Node node)
     {
-        if (!_layingOut && Canvas.RootOf(node) is { } canvas)
+        if (!_layingOut && LaidOutCanvas(node) is { } canvas)
         {
             canvas.LayoutDirty = true;
+        }
+    }
+
+    /// <summary>The outermost canvas above the node, when a layout controller sits on the way up to it.</summary>
+    private static Canvas? LaidOutCanvas(Node node)
+    {
+        Canvas? root = null;
+        var controlled = false;
+        for (var current = node; current is not null; current = current.Parent)
+        {
+            foreach (var component in current.Components)
+            {
+                if (component is Canvas canvas)
+                {
+                    root = canvas;
+                }
+                else if (component is ILayoutController)
+                {
+                    controlled = true;
+                }
+            }
+        }
+
+        return controlled ? root : null;
+    }
+
+    /// <summary>
+    /// A node was added, removed, moved or switched on or off. A change outside every canvas (an enemy walking
+    /// out of its pool, say) needs no layout, unless a canvas sits inside it.
+    /// </summary>
+    private void TreeChanged(Node node)
+    {
+        if (Canvas.RootOf(node) is not null)
+        {
+            MarkLayoutDirty(node);
+        }
+        else if (node.GetComponentInChildren<Canvas>(includeInactive: true) is not null)
+        {
+            _everyCanvasDirty = true;
         }
     }
 
@@ -22,8 +66,8 @@ public sealed partial class UiSystem
     /// <summary>The Layout phase: fits screen canvases, writes every rect, and lays out the trees that changed.</summary>
     public void LayOut()
     {
-        var hierarchyChanged = Runtime.HierarchyVersion != _hierarchyVersion;
-        _hierarchyVersion = Runtime.HierarchyVersion;
+        var hierarchyChanged = _everyCanvasDirty;
+        _everyCanvasDirty = false;
         foreach (var canvas in _canvases)
         {
             if (Canvas.RootOf(canvas.Node) != canvas)

@@ -20,6 +20,7 @@ public sealed partial class UiSystem
         runtime.AddStep(FramePhase.Input, Events);
         runtime.AddStep(FramePhase.Layout, new LayoutStep(this));
         runtime.AddStep(FramePhase.Draw, new DrawStep(this));
+        runtime.TreeChanged += TreeChanged;
     }
 
     public Runtime Runtime { get; }

@@ -45,8 +45,9 @@ public sealed class AccessPanel : Component
 
     protected override void Start()
     {
-        passwordInputField.ContentType = InputContentType.Pin;
-        passwordInputField.CharacterLimit = DeveloperAccessCode.Length;
+        // Any character may be typed, so that the code must match exactly; what is typed only shows masked.
+        passwordInputField.ContentType = InputContentType.Standard;
+        passwordInputField.Masked = true;
         loginButton.OnClick += OnLoginButtonClicked;
         closeButton.OnClick += OnCloseButtonClicked;
         DeveloperAccessCode.ReportProblem();

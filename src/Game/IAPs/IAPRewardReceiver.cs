@@ -46,11 +46,20 @@ public sealed partial class IAPRewardReceiver : Component
     // Purchases whose picture is on its way, oldest first, each with the amounts it grants.
     private readonly Queue<(IAPGrant? Grant, int[] Amounts)> _receiving = new();
 
+    private int _shownLevel = -1;
+
     public IReadOnlyList<IAPPackResource> PackResources => _packResources;
 
     public void SetPrizeInfo()
     {
+        // The progress changes with every coin; the lines only with the level, or once more to turn unlimited.
         var level = Math.Max(1, _gameProgressController.CurrentLevel);
+        if (level == _shownLevel && !_packResources.Any(l => l.CurrentValue > IAPPackResource.UnlimitedAbove && !l.IsUnlimited))
+        {
+            return;
+        }
+
+        _shownLevel = level;
         foreach (var line in _packResources)
         {
             line.RefreshInfoByLevel(level);

@@ -81,7 +81,27 @@ public sealed partial class DataFolderNotifications : ILocalNotifications, IFram
         : _schedule.Scheduled.Any(n => n.Id == id) ? NotificationStatus.Scheduled
         : NotificationStatus.Unknown;
 
-    public void Step() => DeliverDue(raise: true);
+    public void Step()
+    {
+        // Asked every frame: nothing is made while nothing is due.
+        if (IsAnyDue(_clock.UtcNow))
+        {
+            DeliverDue(raise: true);
+        }
+    }
+
+    private bool IsAnyDue(DateTime now)
+    {
+        foreach (var notification in _schedule.Scheduled)
+        {
+            if (notification.FireTimeUtc <= now)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private List<LocalNotification> DeliverDue(bool raise)
     {

@@ -71,6 +71,49 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void Only_changes_that_something_lays_out_cost_a_layout_and_those_still_move_the_group()
+    {
+        using var ui = new UiFixture();
+        var list = UiFixture.Rect(ui.Root, "List", new Vector2(400f, 1000f), anchorMin: Vector2.Zero, pivot: Vector2.Zero);
+        list.Node.Add(new VerticalLayoutGroup { ChildControlWidth = true, ChildControlHeight = true, ChildForceExpandHeight = false });
+        var a = Child(list.Node, "A", 100f, 100f);
+        var b = Child(list.Node, "B", 100f, 200f);
+        Label counter;
+        Node blob;
+        using (ui.Enter())
+        {
+            counter = UiFixture.Rect(ui.Root, "Counter", new Vector2(200f, 50f)).Node.AddComponent<Label>();
+            blob = new Node("Blob");
+            new Node("Eye", blob);
+        }
+
+        ui.Step();
+        var settled = b.Calculations;
+
+        // A node outside every canvas going in and out of a pool, a free label's text, a free rect moving.
+        using (ui.Enter())
+        {
+            blob.SetActive(false);
+            blob.SetActive(true);
+            counter.Text = "1.2K";
+            counter.RectTransform.AnchoredPosition = new Vector2(30f, 0f);
+        }
+
+        ui.Step();
+        Assert.Equal(settled, b.Calculations);
+
+        // A child of the group going away is laid out: the next one moves up into its place.
+        using (ui.Enter())
+        {
+            a.Node.SetActive(false);
+        }
+
+        ui.Step();
+        Assert.Equal(settled + 1, b.Calculations);
+        Near(new Rect(0f, 800f, 400f, 200f), b.Node.GetComponent<RectTransform>()!.ScreenRect);
+    }
+
+    [Fact]
     public void A_horizontal_group_that_leaves_sizes_alone_aligns_its_row()
     {
         using var ui = new UiFixture();

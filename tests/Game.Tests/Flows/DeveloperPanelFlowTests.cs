@@ -42,10 +42,18 @@ public sealed class DeveloperPanelFlowTests
         Assert.False(dev.QAConsole.canvas.Enabled);
         Assert.Equal(complaints, game.LogLines.Count(line => line.Level != LogLevel.Debug));
 
+        // The right code with a trailing space is not the code.
         game.Press(dev.Gate.passwordInputField);
         Press(game, EditKey.Backspace, 4);
-        Type(game, Code);
+        Type(game, Code + " ");
+        Assert.Equal("•••••", dev.Gate.passwordInputField.ShownText);
         game.Press(dev.Gate.loginButton);
+        Assert.True(dev.Gate.content.ActiveSelf);
+
+        game.Press(dev.Gate.passwordInputField);
+        Press(game, EditKey.Backspace, 1);
+        game.Press(dev.Gate.loginButton);
+        Assert.Equal("", dev.Gate.passwordInputField.Text);
         Assert.False(dev.Gate.content.ActiveSelf);
         Assert.All(dev.Panel.developerTools, tool => Assert.True(tool.canvas.Enabled));
         game.Press(((SettingsPanelUI)settings).closeSettingsButton);

@@ -36,6 +36,7 @@ internal sealed class ShopScreenDriver(GameDriver game)
     {
         var game = GameDriver.Start(seed: 1, data: data, frameTime: frameTime);
         game.ClosesSelfOpeningWindows = false;
+        game.ClosesSelfOpeningWindows = false;
         game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow" && IAPController.IsGameReady && IAPController.Initialized, maxSeconds: 5f);
         return game;
     }
@@ -73,6 +74,18 @@ internal sealed class ShopScreenDriver(GameDriver game)
         Assert.Equal(item.Name, Sheet.productTitle.Text);
         Game.Press(confirm ? Sheet.buyButton : Sheet.cancelButton);
         Game.Step(2);
+    }
+
+    public IAPRewardReceiver Receiver(ShopItem item) => All<IAPRewardReceiver>().Single(r => r.iAPProductController.IAPProductSO.androidId == item.Id);
+
+    /// <summary>Turns the wheel a little at a time until the card's price can be pressed.</summary>
+    public void ScrollTo(ShopItem item)
+    {
+        Scroll(30f);
+        for (var turn = 0; turn < 20 && !Game.CanPress(BuyButton(item).Node); turn++)
+        {
+            Scroll(-2f);
+        }
     }
 
     /// <summary>Turns the mouse wheel over the shop's list.</summary>

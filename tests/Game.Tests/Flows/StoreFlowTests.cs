@@ -55,6 +55,73 @@ public sealed class StoreFlowTests
         Assert.Equal(new AlphabeticNotation(5), shop.Resources.Tickets);
     }
 
+    public static TheoryData<string> Consumables => [.. ShopCatalogue.All.Where(i => i.Type == ProductType.Consumable).Select(i => i.Id)];
+
+    [Theory]
+    [MemberData(nameof(Consumables))]
+    public void Every_pack_grants_what_its_card_shows(string id)
+    {
+        var item = ShopCatalogue.All.Single(i => i.Id == id);
+        using var game = ShopScreenDriver.StartInLevel();
+        var shop = new ShopScreenDriver(game);
+        shop.OfferTheShop();
+        shop.OpenShop();
+        shop.ScrollTo(item);
+        var lines = shop.Receiver(item).PackResources.Select(l => (l.ResourceType, l.GameCurrencyType, l.ActionType, Value: l.CurrentValue, Shown: l._infVisual?.ActiveSelf == true || l.ResourceValueTMP.Text.Length > 0)).ToList();
+        Assert.All(lines, l => Assert.True(l.Shown));
+
+        shop.Buy(item);
+        game.PlayUntil(() => shop.Store.PendingTransactions.Count == 0 && !shop.Picture.IsShowing, maxSeconds: 8f);
+        using var scope = game.Runtime.Enter();
+        var now = game.Clock.UtcNow.InSeconds();
+        foreach (var line in lines)
+        {
+            if (line.ResourceType == IAPResourceType.Currency)
+            {
+                var held = line.GameCurrencyType switch
+                {
+                    Corvix.Currency.GameCurrency.Diamonds => shop.Resources.Gems,
+                    Corvix.Currency.GameCurrency.Tickets => shop.Resources.Tickets,
+                    _ => shop.Resources.Coins,
+                };
+                Assert.True(held >= new AlphabeticNotation(line.Value), $"{item.Name}: {held} held after {line.Value} were granted");
+            }
+            else if (line.ActionType == IAPActionType.AddGateTime)
+            {
+                Assert.InRange(shop.Progress.DoubleGateTimeLeft - (now - shop.Progress.DoubleGateLastTimerTime), line.Value - 30, line.Value);
+            }
+            else
+            {
+                Assert.InRange(shop.Progress.DoubleMoneyTimeLeft - (now - shop.Progress.DoubleMoneyLastTimerTime), line.Value - 30L, long.MaxValue);
+                Assert.True(line.Value == int.MaxValue || shop.Progress.DoubleMoneyTimeLeft <= line.Value);
+            }
+        }
+
+        // Coins are also earned by play meanwhile, so only the gems and tickets are exact.
+        Assert.Equal(new AlphabeticNotation(lines.Where(l => l.ResourceType == IAPResourceType.Currency && l.GameCurrencyType == Corvix.Currency.GameCurrency.Diamonds).Sum(l => l.Value)), shop.Resources.Gems);
+        Assert.Equal(new AlphabeticNotation(lines.Where(l => l.ResourceType == IAPResourceType.Currency && l.GameCurrencyType == Corvix.Currency.GameCurrency.Tickets).Sum(l => l.Value)), shop.Resources.Tickets);
+    }
+
+    [Fact]
+    public void A_store_that_never_comes_up_leaves_the_authored_prices_and_buttons_that_do_nothing()
+    {
+        using var game = GameDriver.Start(seed: 1);
+        game.ClosesSelfOpeningWindows = false;
+        var shop = new ShopScreenDriver(game);
+        shop.Store.FailsToInitialize = true;
+        game.PlayUntil(() => IAPController.IsGameReady, maxSeconds: 5f);
+        shop.OfferTheShop();
+        shop.OpenShop();
+
+        game.Press(shop.BuyButton(ShopCatalogue.StarterPack));
+        game.Step(2);
+        Assert.False(IAPController.Initialized);
+        Assert.False(shop.Sheet.sheet.ActiveSelf);
+        Assert.False(shop.Overlay.content.ActiveSelf);
+        Assert.Equal(ShopCatalogue.StarterPack.PriceText, shop.PriceText(ShopCatalogue.StarterPack).Text);
+        Assert.Contains(game.LogLines, l => l.Text.StartsWith("In-App Purchasing - OnInitializeFailed: ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Cancelling_in_the_sheet_grants_nothing_tells_why_and_leaves_the_shop_open()
     {

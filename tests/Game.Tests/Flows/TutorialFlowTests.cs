@@ -57,6 +57,9 @@ public sealed class TutorialFlowTests
         game.Game.PlayUntil(() => game.Shows(Gems), maxSeconds: 5f);
         game.Game.StepSeconds(0.5f);
         Assert.True(game.Game.CanPress(game.GemsButton.Node));
+
+        // One hand at a time: the button's own small pointer stands back while the hint shows.
+        Assert.False(game.Goal.Get(() => Content.Levels.TutorialTargets.Find().Gems._pointer!.ActiveSelf));
         game.Game.Press(game.GemsButton);
         game.Game.StepSeconds(1f);
         Assert.False(game.ShowsAny);

@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Coinmill.Engine;
+using Coinmill.Services.Store;
+using Corvix.IAP;
 using Corvix.SaveLoad;
 using PelmoraSpace;
 
@@ -31,7 +33,9 @@ public sealed class DataFolderDamageTests
         {
             (KeyValueStore.FileName, KeyValueStore.FileName, "transactions"),
             ("PelmoraSettings.json", "Pelmora save file was invalid!", ""),
-            (SaveLoadSystemBinaryFIle.GameSaveFileName, SaveLoadSystemBinaryFIle.GameSaveFileName, "level coins"),
+            (SaveLoadSystemBinaryFIle.GameSaveFileName, SaveLoadSystemBinaryFIle.GameSaveFileName, "level coins gems"),
+            (SandboxStore.FileName, SandboxStore.FileName, "noads"),
+            (IAPGrantLedger.FileName, IAPGrantLedger.FileName, ""),
             (SaveLoadSystemBinaryFIle.SettingsSaveFileName, SaveLoadSystemBinaryFIle.SettingsSaveFileName, "sound"),
             (PelmoraRemoteConfig.ConfigName(PlayedFolder.Settings.GameId, "0.1.0"), "cached configuration", ""),
 
@@ -55,7 +59,9 @@ public sealed class DataFolderDamageTests
     [MemberData(nameof(Cases))]
     public void A_damaged_file_gives_a_game_that_starts_says_so_once_and_keeps_the_other_files(string file, Damage damage, string? line, string loses)
     {
+        // Both made before the run below: a second game while one runs would reset the first one's services.
         var played = Played.Value;
+        var quiet = QuietStart.Value;
         var data = played.Copy();
         var before = data.Read(file) ?? throw new InvalidOperationException($"The played folder has no {file}.");
         var damaged = damage switch
@@ -68,7 +74,7 @@ public sealed class DataFolderDamageTests
 
         using var run = PlayedFolder.Run.Start(data);
         Assert.True(run.Driver.Runtime.Scenes.ActiveScene.BuildIndex > 0, "the game did not reach a level");
-        var news = Noted(run).Except(QuietStart.Value).ToList();
+        var news = Noted(run).Except(quiet).ToList();
         if (line is null)
         {
             Assert.Empty(news);
@@ -82,7 +88,12 @@ public sealed class DataFolderDamageTests
         var now = run.Facts();
         if (!loses.Contains("level", StringComparison.Ordinal))
         {
-            Assert.Equal((kept.Level, kept.Coins), (now.Level, now.Coins));
+            Assert.Equal((kept.Level, kept.Coins, kept.Gems), (now.Level, now.Coins, now.Gems));
+        }
+
+        if (!loses.Contains("noads", StringComparison.Ordinal))
+        {
+            Assert.Equal(kept.NoAds, now.NoAds);
         }
 
         if (!loses.Contains("sound", StringComparison.Ordinal))

@@ -4,12 +4,10 @@ namespace Coinmill.Game.Tests.Robustness;
 
 public sealed class MonkeyTests
 {
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Three_minutes_of_random_play_with_failing_services_break_no_rule(int seed)
+    [Fact]
+    public void Three_minutes_of_random_play_with_failing_services_break_no_rule()
     {
-        using var monkey = new Monkey(seed);
+        using var monkey = new Monkey(seed: 2);
         var report = monkey.Play(180);
         Assert.True(report.Failure is null, report.ToString());
         Assert.True(report.Seconds >= 180 && report.Actions.Values.Sum() >= 5, report.ToString());

@@ -1,10 +1,13 @@
 using System.Text;
 using Coinmill.Content;
+using Coinmill.Content.Screens.Shop;
 using Coinmill.Engine;
 using Coinmill.Services;
+using Coinmill.Services.Store;
 using Coinmill.Tests.Support;
 using Corvix.Currency;
 using Corvix.Foundation;
+using Corvix.IAP;
 using Corvix.SaveLoad;
 using PelmoraSpace;
 
@@ -12,7 +15,8 @@ namespace Coinmill.Game.Tests.Robustness;
 
 /// <summary>
 /// A data folder after a first session that wrote every file the game keeps: two levels played, coins earned, the
-/// sound switched off, one store transaction listed, the remote configuration cached and a log written. A run on a
+/// sound switched off, gems and the end of ads bought, one transaction listed for the publisher, the remote
+/// configuration cached and a log written. A run on a
 /// copy of it tells what the game kept.
 /// </summary>
 internal sealed class PlayedFolder
@@ -42,8 +46,10 @@ internal sealed class PlayedFolder
                 ApplicationScope.Container.Resolve<ISaveLoadSystem>().SettingsData.SoundEnabled = false;
                 ApplicationScope.Container.Resolve<ISaveLoadSystem>().SaveSettings();
                 PelmoraIAPManager.NewIAPTransaction(Transaction);
-                ApplicationScope.Container.Resolve<GameProgressController>().NextLevel();
             });
+            game.Buy(ShopCatalogue.GemsHandful.Id);
+            game.Buy(ShopCatalogue.NoAds.Id);
+            game.Do(() => ApplicationScope.Container.Resolve<GameProgressController>().NextLevel());
             game.Driver.StepSeconds(4f);
             game.Quit();
         }
@@ -67,7 +73,7 @@ internal sealed class PlayedFolder
     }
 
     /// <summary>What the player would miss if a file lost it.</summary>
-    internal sealed record Facts(int Level, double Coins, bool Sound, string Transactions, string Events, string Log);
+    internal sealed record Facts(int Level, double Coins, double Gems, bool NoAds, bool Sound, string Transactions, string Events, string Log);
 
     /// <summary>One boot of the game on a folder, with the log written to game.log as the desktop program does.</summary>
     internal sealed class Run : IDisposable
@@ -92,13 +98,27 @@ internal sealed class PlayedFolder
             action();
         }
 
+        /// <summary>Buys a product in the sandbox store's sheet and plays until the store has closed the purchase.</summary>
+        public void Buy(string product)
+        {
+            var store = (SandboxStore)IAPController.Store!;
+            Driver.PlayUntil(() => store.IsReady && IAPController.IsGameReady, maxSeconds: 10f);
+            Do(() => store.InitiatePurchase(product));
+            Driver.Step();
+            Do(store.Buy);
+            Driver.PlayUntil(() => store.PendingTransactions.Count == 0, maxSeconds: 10f);
+        }
+
         public Facts Facts()
         {
             using var scope = Driver.Runtime.Enter();
             var container = ApplicationScope.Container;
+            Driver.PlayUntil(() => IAPController.Store is SandboxStore { IsReady: true }, maxSeconds: 10f);
             return new Facts(
                 container.Resolve<GameProgressController>().CurrentLevel,
                 Math.Round((double)container.Resolve<GameResourcesController>().Coins),
+                Math.Round((double)container.Resolve<GameResourcesController>().Gems),
+                IAPController.HasNonConsumableProduct(ShopCatalogue.NoAds.Id),
                 container.Resolve<ISaveLoadSystem>().SettingsData.SoundEnabled,
                 Driver.Runtime.Prefs.GetString(PelmoraIAPManager.TransactionsKey),
                 Text(Driver.Data, "events.jsonl"),

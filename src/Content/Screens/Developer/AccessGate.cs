@@ -14,8 +14,8 @@ public static class AccessGate
         modal.Body.Label(TextStyles.Note with { Alignment = Alignment.MiddleCenter }, "Enter the access code", "Prompt").Size(640f, 70f).Top(24f);
         var field = CodeField(modal.Body, "Code", "- - - -", 420f, 130f);
         field.Node.Top(120f);
-        field.ContentType = InputContentType.Pin;
-        field.CharacterLimit = DeveloperAccessCode.Length;
+        field.Masked = true;
+        field.CharacterLimit = 12;
         var login = modal.Body.TextButton("Login", "Log in", ButtonLook.Buy, 420f, 140f).Bottom(20f);
         modal.Root.SetActive(false);
         return canvas.Add(new AccessPanel

@@ -16,8 +16,12 @@ public static class DeveloperLook
     /// <summary>The row of tool buttons, just below the currency counters.</summary>
     public const float ToolRowTop = 330f;
 
-    public const float ToolButtonWidth = 200f;
-    public const float ToolButtonHeight = 100f;
+    public const float ToolButtonWidth = 168f;
+    public const float ToolButtonHeight = 92f;
+    public const float ToolButtonSpacing = 12f;
+
+    /// <summary>The row sits right of the middle, clear of the boost buttons down the left edge.</summary>
+    public const float ToolRowShift = 80f;
 
     /// <summary>Every tool's window starts below the row of tool buttons.</summary>
     public const float WindowTop = 450f;

@@ -67,16 +67,18 @@ public static class DeveloperScreen
         canvas.Enabled = false;
 
         var row = node.Group("ToolRow").Size(Screen.DesignWidth, DeveloperLook.ToolButtonHeight).Top(DeveloperLook.ToolRowTop);
-        var spacing = 16f;
-        var left = -1.5f * (DeveloperLook.ToolButtonWidth + spacing);
         var toggle = row.TextButton($"{caption}Button", caption, look, DeveloperLook.ToolButtonWidth, DeveloperLook.ToolButtonHeight)
-            .Center(left + slot * (DeveloperLook.ToolButtonWidth + spacing), 0f);
+            .Center(SlotX(slot), 0f);
         toggle.Node.Add(new QAHideGameObjectContent { content = toggle.Node });
 
         // The QA console's hide toggle takes the last place of the row.
-        var rest = row.Group("Rest").Size(DeveloperLook.ToolButtonWidth, DeveloperLook.ToolButtonHeight).Center(-left, 0f);
+        var rest = row.Group("Rest").Size(DeveloperLook.ToolButtonWidth, DeveloperLook.ToolButtonHeight).Center(SlotX(3), 0f);
         return (canvas, toggle, rest);
     }
+
+    /// <summary>The middle of one of the row's four places, left to right, from the middle of the screen.</summary>
+    private static float SlotX(int slot) =>
+        DeveloperLook.ToolRowShift + ((slot - 1.5f) * (DeveloperLook.ToolButtonWidth + DeveloperLook.ToolButtonSpacing));
 
     /// <summary>A tool's window below the tool row; it keeps its own canvas so that the interface toggle can hide it.</summary>
     private static Node Window(Node canvas, string name)

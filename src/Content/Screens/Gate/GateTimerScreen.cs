@@ -11,12 +11,12 @@ public static class GateTimerScreen
     public const float Width = 228f;
     public const float Height = 88f;
 
-    /// <summary>From the right edge and the top of the safe area: above the gem button, clear of the boosts.</summary>
-    public static readonly Vector2 Corner = new(24f, 420f);
+    /// <summary>From the left edge and the top of the safe area: under the boosts and their timers, above the offers.</summary>
+    public static readonly Vector2 Corner = new(72f, 644f);
 
     public static DoubleGateInfoUI Build(Node hudRoot)
     {
-        var node = hudRoot.Group("GateTimer").Size(Width + 40f, Height + 20f).TopRight(Corner.X, Corner.Y - 10f);
+        var node = hudRoot.Group("GateTimer").Size(Width + 40f, Height + 20f).TopLeft(Corner.X - 20f, Corner.Y - 10f);
         var context = node.Panel("Pill", OfferSprites.PillTeal).Size(Width, Height).Center(10f, 0f);
         context.Icon(OfferSprites.Gate, "Gate").Size(Height * 1.3f).Left(-Height * 0.45f);
         var text = context.Label(TextStyles.Counter with { Alignment = Engine.UI.Alignment.MiddleCenter, BestFit = true, MinSize = 34f }, "00:00", "Time");

@@ -15,8 +15,8 @@ public static class OffersScreen
     public const string GemsPlacement = "rv_offer_gems";
     public const string GatePlacement = "rv_offer_gate";
 
-    /// <summary>From the left edge and from the top of the safe area to the card's top-left corner.</summary>
-    public static readonly Vector2 CardCorner = new(28f, 650f);
+    /// <summary>From the left edge and from the top of the safe area to the card's top-left corner, under the gate timer.</summary>
+    public static readonly Vector2 CardCorner = new(28f, 744f);
 
     public static OffersParts Build(Node hudRoot)
     {

@@ -26,9 +26,10 @@ public static class PurchaseOverlayScreen
         var content = template.Group("Content");
         var group = content.Add(new CanvasGroup());
         content.Add(new Image { Color = Palette.Dim });
-        var card = content.Panel("Card", Sprites.Panel).Size(760f, 620f).Center(0f, 420f);
-        var logo = card.Icon(ShopSprites.Logo, "Logo").Size(230f).Center(0f, 110f);
-        var status = card.Label(TextStyles.Note with { Size = 40f, Alignment = Alignment.MiddleCenter }, "", "Status").Size(640f, 220f).Center(0f, -160f);
+        // High on the screen, clear of the store's sheet below and of the picture of a bought pack in the middle.
+        var card = content.Panel("Card", Sprites.Panel).Size(760f, 520f).Center(0f, 640f);
+        var logo = card.Icon(ShopSprites.Logo, "Logo").Size(200f).Center(0f, 90f);
+        var status = card.Label(TextStyles.Note with { Size = 40f, Alignment = Alignment.MiddleCenter }, "", "Status").Size(640f, 170f).Center(0f, -140f);
         content.SetActive(false);
 
         template.Add(new IAPProcessUIHelper

@@ -16,12 +16,16 @@ public static class ShopScreen
     /// <summary>Above the gem upgrades, so the gem shop opened from there covers them.</summary>
     public const int SortOrder = 460;
 
-    public const float ButtonSize = 150f;
+    /// <summary>The size of the heads-up display's other small buttons.</summary>
+    public const float ButtonSize = 112f;
 
-    /// <summary>Distances from the right edge and the top of the safe area: the shop, then the ad-free pass, above the gems.</summary>
-    public static readonly Vector2 ShopButtonInset = new(24f, 330f);
+    /// <summary>
+    /// Distances from the right edge and the top of the safe area: a row of the shop and the ad-free pass between
+    /// the gate's timer and the gem button.
+    /// </summary>
+    public static readonly Vector2 ShopButtonInset = new(24f, 524f);
 
-    public static readonly Vector2 NoAdsButtonInset = new(24f, 486f);
+    public static readonly Vector2 NoAdsButtonInset = new(24f + ButtonSize + 18f, 524f);
 
     private const float PanelWidth = 1000f;
     private const float PanelHeight = 1480f;

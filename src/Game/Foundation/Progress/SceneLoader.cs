@@ -31,6 +31,7 @@ public sealed class SceneLoader
         }
 
         CurrentScene = sceneId;
+        Log.Debug($"Scene {sceneId} ({Runtime.RequireCurrent().Scenes.ActiveScene.Name}) loaded");
         OnLevelLoaded?.Invoke();
         _sceneFaderController.Hide();
     }

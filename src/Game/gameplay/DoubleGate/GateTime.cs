@@ -46,17 +46,7 @@ public static class GateTime
     }
 
     /// <summary>Whether the save service has read its files yet.</summary>
-    public static bool HasData(ISaveLoadSystem sls)
-    {
-        try
-        {
-            return sls.Data is not null;
-        }
-        catch (InvalidOperationException)
-        {
-            return false;
-        }
-    }
+    public static bool HasData(ISaveLoadSystem sls) => sls.IsInitialized;
 
     private static long Saturate(Int128 value) =>
         value > long.MaxValue ? long.MaxValue : value < long.MinValue ? long.MinValue : (long)value;

@@ -58,9 +58,14 @@ public sealed class TutorialPointer : Component
             return;
         }
 
+        // Moved only when the target has: the heads-up display mostly stands still.
+        var point = _target.ScreenCenter + _offset;
         var rect = RectTransform.Of(Node);
-        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-        rect.AnchoredPosition = _target.ScreenCenter + _offset;
+        if (Vector2.DistanceSquared(rect.AnchoredPosition, point) > 0.25f || rect.AnchorMin != Vector2.Zero || rect.AnchorMax != Vector2.Zero)
+        {
+            rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+            rect.AnchoredPosition = point;
+        }
     }
 
     private void Animate()
