@@ -15,7 +15,11 @@ public sealed class BreaksAndPostersFlowTests
         using var game = GameDriver.Start(seed: 7);
         game.ClosesBreakAds = false;
         var panel = Find<BreakInterPanel>(game);
-        game.StepSeconds(80f);
+
+        // A player past the tutorial: a hint on screen holds the breaks back.
+        game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow", maxSeconds: 3f);
+        game.PassTutorial();
+        game.StepSeconds(79f);
         Assert.False(panel._content.ActiveSelf);
 
         game.PlayUntil(() => panel._content.ActiveInHierarchy, maxSeconds: 40f);
