@@ -25,9 +25,9 @@ public sealed partial class LevelStage
     /// <summary>Where the tap hint taps: over the middle of the track.</summary>
     private static readonly Vector2 TapHintPoint = new(540f, 1000f);
 
-    private static readonly HintPose EnemiesPose = new(new Vector2(90f, 60f), HandAngle: 145f, Bubble: new Vector2(300f, 370f), BubbleWidth: 520f);
+    private static readonly HintPose EnemiesPose = new(new Vector2(90f, 60f), HandAngle: 145f, Bubble: new Vector2(300f, 370f), BubbleWidth: 600f);
     private static readonly HintPose TapPose = new(Vector2.Zero, HandAngle: 15f, Bubble: new Vector2(0f, 260f), BubbleWidth: 640f);
-    private static readonly HintPose GemsPose = new(new Vector2(-40f, -10f), HandAngle: -70f, Bubble: new Vector2(-400f, 120f), BubbleWidth: 520f);
+    private static readonly HintPose GemsPose = new(new Vector2(-40f, -10f), HandAngle: -70f, Bubble: new Vector2(-400f, 120f), BubbleWidth: 600f);
 
     /// <summary>The level's tutorial chain, started by the level's loader.</summary>
     public InGameTutorialController Tutorial { get; private set; } = null!;

@@ -28,6 +28,9 @@ public sealed class TutorialFlowTests
         game.Game.StepSeconds(0.5f);
         Assert.True(game.Goal.Get(() => RectTransform.Of(game.EnemiesCard.Node).ContainsScreenPoint(RectTransform.Of(hand.Node).ScreenCenter)));
 
+        // Every hint's line fits its card.
+        Assert.All(game.Goal.Get(() => game.Controller.Node.GetComponentsInChildren<Label>(includeInactive: true).ToList()), label => Assert.True(label.Fits, label.Text));
+
         game.Game.Press(game.EnemiesCard);
         game.Game.StepSeconds(0.5f);
         Assert.False(game.Shows(Enemies));

@@ -67,7 +67,7 @@ public static class TutorialScreen
     {
         var card = point.Card("Bubble", pose.BubbleWidth, BubbleHeight).Center(pose.Bubble.X, pose.Bubble.Y);
         card.GetComponent<Image>()!.RaycastTarget = false;
-        var label = card.Label(TextStyles.Heading with { Size = 44f, BestFit = true, MinSize = 32f }, text, "Text");
+        var label = card.Label(TextStyles.Heading with { Size = 40f }, text, "Text");
         RectTransform.Of(label.Node).OffsetMin = new Vector2(30f, 18f);
         RectTransform.Of(label.Node).OffsetMax = new Vector2(-30f, -14f);
         return card;
