@@ -20,7 +20,13 @@ public sealed partial class AutoPlayer
 
     private readonly GameDriver _game;
 
-    public AutoPlayer(GameDriver game) => _game = game;
+    private readonly DateTime _origin;
+
+    public AutoPlayer(GameDriver game)
+    {
+        _game = game;
+        _origin = game.Clock.UtcNow;
+    }
 
     /// <summary>Coin and gem purchases made so far.</summary>
     public int Purchases { get; private set; }
@@ -38,7 +44,7 @@ public sealed partial class AutoPlayer
         var level = CurrentLevel;
         var start = Now;
         var lastPurchase = start;
-        var longestWait = 0f;
+        var longestWait = 0d;
         var purchasesBefore = Purchases;
         var limit = start + maxMinutes * 60f;
         while (true)
@@ -51,26 +57,24 @@ public sealed partial class AutoPlayer
             var bought = Look();
             if (bought)
             {
-                longestWait = MathF.Max(longestWait, Now - lastPurchase);
+                longestWait = Math.Max(longestWait, Now - lastPurchase);
                 lastPurchase = Now;
             }
 
             if (TryPressNextLevel())
             {
                 var end = Now;
-                longestWait = MathF.Max(longestWait, end - lastPurchase);
+                longestWait = Math.Max(longestWait, end - lastPurchase);
                 WaitForPlay(afterLeaving: true);
-                return new LevelPace(level, (end - start) / 60f, longestWait, Purchases - purchasesBefore);
+                return new LevelPace(level, (float)((end - start) / 60d), (float)longestWait, Purchases - purchasesBefore);
             }
 
             _game.StepSeconds(LookEvery);
         }
     }
 
-    /// <summary>Seconds of real play on the driver's clock.</summary>
-    private float Now => (float)(_game.Clock.UtcNow - Origin).TotalSeconds;
-
-    private static DateTime Origin { get; } = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    /// <summary>Seconds of real play on the driver's clock since this player began.</summary>
+    private double Now => (_game.Clock.UtcNow - _origin).TotalSeconds;
 
     /// <summary>One look at the screen: the reward, the gem stats, then the coin upgrades. True when something was bought.</summary>
     private bool Look()

@@ -88,6 +88,29 @@ public sealed class BoostsFlowTests
         Assert.Contains(Get(game, () => ApplicationScope.Container.Resolve<UIInformer>()).Node.GetComponentsInChildren<UIInfoFlyText>(), notice => notice.Node.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_speed_boost_that_runs_out_under_a_full_screen_ad_ends_once_the_ad_lets_go()
+    {
+        using var game = GameDriver.Start(seed: 6);
+        var speed = SpeedBoost(game);
+        game.PlayUntil(() => game.CanPress(speed._mainButton.Node), maxSeconds: 70f);
+        game.StepSeconds(0.5f);
+        Do(game, () => Resources().Tickets = Resources().Tickets + 1d);
+        game.Press(speed._mainButton);
+        game.StepSeconds(70f);
+
+        // An ad holds the game at 0 and will put back the 1.5 it found.
+        var clock = game.Runtime.Clock;
+        clock.TimeScale = 0f;
+        game.StepSeconds(12f);
+        Assert.False(speed.IsActive);
+        Assert.Equal(0f, clock.TimeScale);
+        clock.TimeScale = 1.5f;
+        game.Step(2);
+
+        Assert.Equal(1f, clock.TimeScale);
+    }
+
     [Theory]
     [InlineData(59f, "00:59")]
     [InlineData(3661f, "1:01:01")]

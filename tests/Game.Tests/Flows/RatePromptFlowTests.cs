@@ -27,6 +27,8 @@ public sealed class RatePromptFlowTests
         var dialog = Dialog(game) ?? throw new InvalidOperationException("The rate dialog did not show.");
         game.StepSeconds(0.5f);
 
+        // The copy's stars are its own, not the template's.
+        Assert.All(dialog.stars, star => Assert.True(star.icon.Node.ActiveInHierarchy));
         game.Press(dialog.starButtons[4]);
         game.Press(dialog.starButtons[2]);
         Assert.Equal([true, true, true, false, false], dialog.stars.Select(s => s.icon.Sprite == dialog.fullStar));

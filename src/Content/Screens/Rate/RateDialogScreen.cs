@@ -71,7 +71,7 @@ public static class RateDialogScreen
     private static (Button Button, CustomRatePopupUI.Star Star) Star(Node row, int index)
     {
         var slot = row.Group("Star" + (index + 1)).Size(StarSize).Left(index * StarSpacing + (StarSpacing - StarSize) / 2f);
-        var glow = slot.Icon(RateSprites.Glow, "Glow").Size(StarSize * 1.6f).Center();
+        var glow = slot.Icon(RateSprites.Glow, "Glow").Size(StarSize * 1.3f).Center();
         var face = slot.Panel("Face", RateSprites.StarEmpty).Size(StarSize).Center();
         var image = face.GetComponent<Image>()!;
         image.PreserveAspect = true;
