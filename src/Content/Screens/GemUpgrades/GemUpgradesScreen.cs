@@ -57,7 +57,9 @@ public static class GemUpgradesScreen
         var button = hudRoot.IconButton("GemUpgradesButton", Sprites.Gem, ButtonLook.Gems, ButtonSize).TopRight(ButtonInset.X, ButtonInset.Y);
         var node = button.Node;
         var lockInfo = node.Icon(Icons.Lock, "LockInfo").Size(64f).BottomRight(-8f, -8f);
-        var pointer = node.Icon(Icons.Hand, "Pointer").Size(96f).BottomLeft(-56f, -60f);
+        // From the left, pointing right: below the button sits the ad poster, whose badge it would cover.
+        var pointer = node.Icon(Icons.Hand, "Pointer").Size(96f).Left(-84f);
+        pointer.LocalEulerAngles = new Vector3(0f, 0f, -90f);
         pointer.Pulses(1.15f, 0.5f);
         pointer.SetActive(false);
         var pulser = node.Add(new PulseAnimation { pulseObjects = [node], pulseMinMax = new Vector2(1.2f, 1f) });

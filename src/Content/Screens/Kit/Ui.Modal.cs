@@ -30,8 +30,10 @@ public static partial class Ui
         var body = holder.Group("Body").Stretch(48f);
         RectTransform.Of(body).OffsetMax = new System.Numerics.Vector2(-48f, -110f);
 
-        var ribbon = holder.Panel("Ribbon", KitSprites.Ribbon).Size(MathF.Min(width - 60f, 640f), KitSprites.Ribbon.Size.Y).Top(-RibbonRise);
-        var titleLabel = ribbon.Label(TextStyles.Ribbon, title, "Title").Size(MathF.Min(width - 60f, 640f) - 200f, 84f).Center(0f, 16f);
+        // On a narrow panel the ribbon gives way, so its tails stay clear of the close button.
+        var ribbonWidth = MathF.Min(width - 220f, 640f);
+        var ribbon = holder.Panel("Ribbon", KitSprites.Ribbon).Size(ribbonWidth, KitSprites.Ribbon.Size.Y).Top(-RibbonRise);
+        var titleLabel = ribbon.Label(TextStyles.Ribbon, title, "Title").Size(ribbonWidth - 200f, 84f).Center(0f, 16f);
         var close = holder.IconButton("Close", Icons.Close, ButtonLook.Danger, 116f).TopRight(-34f, -34f);
 
         if (animated)
