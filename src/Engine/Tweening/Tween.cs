@@ -96,7 +96,7 @@ public abstract partial class Tween
 
     private protected bool EasesLinearly => _easeCurve is null && _easeFunction is null && _ease == Ease.Linear;
 
-    private protected bool TargetIsDestroyed => Target is ITweenTarget { IsDestroyed: true };
+    internal virtual bool TargetIsDestroyed => Target is ITweenTarget { IsDestroyed: true };
 
     /// <summary>Calls a callback; a failure is reported and the tween goes on.</summary>
     private protected static void Call(Action? callback)

@@ -64,6 +64,31 @@ public sealed class RunnerTests
     }
 
     [Fact]
+    public void An_endless_sequence_ends_silently_once_every_target_in_it_is_gone()
+    {
+        using var fixture = new TweenFixture();
+        Box first = new(), second = new();
+        var log = new List<string>();
+        Sequence.Create()
+            .Append(first.MoveX(1f, 0.5f))
+            .Append(second.MoveX(1f, 0.5f))
+            .AppendCallback(() => log.Add("call"))
+            .SetLoops(-1)
+            .OnKill(() => log.Add("kill"));
+        fixture.Step(1.5f);
+        log.Clear();
+
+        first.IsDestroyed = true;
+        fixture.Step(1f);
+        Assert.Equal(1, fixture.Runner.ActiveCount);
+
+        second.IsDestroyed = true;
+        fixture.Step(0.1f);
+        Assert.Equal(0, fixture.Runner.ActiveCount);
+        Assert.DoesNotContain("kill", log);
+    }
+
+    [Fact]
     public void Each_tween_follows_its_own_clock()
     {
         using var fixture = new TweenFixture();
