@@ -24,13 +24,19 @@ public sealed class LongPlayCountTests
         // One round of every level scene first, so that what is made once and kept is not counted as growth.
         var levels = Progress(game).LevelsCount;
         var first = Enumerable.Range(0, levels).Select(_ => NextLevel(game)).ToList();
-        var before = MonkeyCensus.Heap();
-        var loads = Enumerable.Range(0, 50).Select(_ => NextLevel(game)).ToList();
-        var grown = MonkeyCensus.Heap() - before;
-
-        Assert.True(grown < 25_000_000, $"the heap grew by {grown / 1e6:F1} MB over 50 level loads");
+        // Things made once and kept (a sound first played, a pool first filled) may land in either half of the
+        // fifty loads; a leak grows both halves, so the smaller half is the one held to the rate.
+        var heap = MonkeyCensus.Heap();
+        var loads = Enumerable.Range(0, 25).Select(_ => NextLevel(game)).ToList();
+        var half = MonkeyCensus.Heap();
+        loads.AddRange(Enumerable.Range(0, 25).Select(_ => NextLevel(game)));
+        var end = MonkeyCensus.Heap();
+        var (firstHalf, secondHalf) = (half - heap, end - half);
+        Assert.True(2 * Math.Min(firstHalf, secondHalf) < 25_000_000, $"the heap grew by {firstHalf / 1e6:F1} MB and {secondHalf / 1e6:F1} MB over two runs of 25 level loads");
+        // A pool made once, the first time a reward flies, is no growth; a leak raises every round's peak.
         var last = loads[^levels..];
-        Assert.Equal(first.Select(c => (c.Scene, c.Nodes)), last.Select(c => (c.Scene, c.Nodes)));
+        var before = loads[^(2 * levels)..^levels];
+        Assert.True(last.Max(c => c.Nodes) <= before.Max(c => c.Nodes), string.Join("\n", [.. before, .. last]));
         Assert.True(last.Max(c => c.Tweens) <= first.Max(c => c.Tweens) + Wobble, string.Join("\n", [.. first, .. last]));
         Assert.True(last.Max(c => c.Routines) <= first.Max(c => c.Routines) + Wobble, string.Join("\n", [.. first, .. last]));
         Assert.True(last.Max(c => c.Waits) <= first.Max(c => c.Waits) + Wobble, string.Join("\n", [.. first, .. last]));

@@ -16,4 +16,11 @@ public sealed class LoopPunchAnimation : LoopAnimationBase
     public override void StopAnimation() => player.Stop();
 
     public override void OnDisabled() => player.Settle();
+
+    // A loop never ends by itself: it goes with its component, so that a destroyed level does not play on.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        player.Kill();
+    }
 }

@@ -13,12 +13,21 @@ internal class TweenPlayer
     /// <summary>Plays a freshly built tween and keeps it as the latest.</summary>
     public Tween Play(Tween tween)
     {
+        // A loop without end would run on for ever under the new one, holding its node: it makes way.
+        if (animationTween is { IsActive: true, Loops: int.MaxValue } endless && !ReferenceEquals(endless, tween))
+        {
+            endless.Kill();
+        }
+
         animationTween = tween;
         tween.Play();
         return tween;
     }
 
     public void Stop() => animationTween?.Pause();
+
+    /// <summary>Ends the latest tween for good, as its component goes.</summary>
+    public void Kill() => animationTween?.Kill();
 
     /// <summary>
     /// Settles the latest tween as the node is switched off: no report, then turned round and completed, which
