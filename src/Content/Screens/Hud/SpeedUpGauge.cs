@@ -25,7 +25,8 @@ public static class SpeedUpGauge
 
     public static Sprite Needle => Sprites.Get("Hud/gauge_needle");
 
-    public static Sprite Spark => Sprites.Get("Hud/spark");
+    /// <summary>Stars, tinted by the sparks' colours.</summary>
+    public static Sprite Spark => Icons.Star;
 
     public static SpeedUpInfoUI Build(Node parent)
     {
