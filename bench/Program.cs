@@ -3,7 +3,7 @@ namespace Coinmill.Bench;
 /// <summary>Measures the game with no window, or in it: one mode a run, "name: value" lines on standard output.</summary>
 public static class Program
 {
-    private const string Usage = "usage: bench frame | pacing | draw";
+    private const string Usage = "usage: bench frame | pacing [LEVELS] | draw | monkey HOURS [SEED]";
 
     public static int Main(string[] args)
     {
