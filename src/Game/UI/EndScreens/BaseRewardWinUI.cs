@@ -28,11 +28,7 @@ public abstract class BaseRewardWinUI : WinUI
     public override void Show()
     {
         base.Show();
-        rewardButton.Interactable = true;
-        rewardButton.SetActive();
-        noThanksButton.SetInactive();
-        continueButton.SetInactive();
-        noThanksButtonCoroutineItem = CoroutineTemplate.WaitAndDoCoroutine(this, noThanksButtonShowDelay, noThanksButton.SetActive);
+        noThanksButtonCoroutineItem = RewardOfferButtons.Offer(this, rewardButton, noThanksButton, continueButton, noThanksButtonShowDelay);
     }
 
     public override void Hide()
@@ -46,10 +42,7 @@ public abstract class BaseRewardWinUI : WinUI
     /// <summary>For scene data to bind, for one to a rewarded ad's success: the reward replaces the offer.</summary>
     public virtual void OnRewardedAdShown()
     {
-        continueButton.SetActive();
-        rewardButton.SetInactive();
-        noThanksButtonCoroutineItem?.Stop();
-        noThanksButton.SetInactive();
+        RewardOfferButtons.Taken(rewardButton, noThanksButton, continueButton, noThanksButtonCoroutineItem);
     }
 
     public abstract void OnRewardButtonClicked();
