@@ -33,26 +33,12 @@ public sealed class KeyValueStore
     public int GetInt(string key, int fallback = 0) =>
         _values.TryGetValue(key, out var value) && value.TryGetValue(out int number) ? number : fallback;
 
-    public float GetFloat(string key, float fallback = 0f) =>
-        _values.TryGetValue(key, out var value) && value.GetValueKind() == JsonValueKind.Number && value.TryGetValue(out double number) ? (float)number : fallback;
-
     public string GetString(string key, string fallback = "") =>
         _values.TryGetValue(key, out var value) && value.TryGetValue(out string? text) ? text : fallback;
 
     public void SetInt(string key, int value) => Set(key, JsonValue.Create(value));
 
-    public void SetFloat(string key, float value) =>
-        Set(key, float.IsFinite(value) ? JsonValue.Create((double)value) : throw new ArgumentOutOfRangeException(nameof(value), "Only finite numbers can be stored."));
-
     public void SetString(string key, string value) => Set(key, JsonValue.Create(value));
-
-    public void DeleteKey(string key) => _dirty |= _values.Remove(key);
-
-    public void DeleteAll()
-    {
-        _dirty |= _values.Count > 0;
-        _values.Clear();
-    }
 
     /// <summary>
     /// Writes the keys now if anything changed. A refused write is retried on the next save and logged once, not on
