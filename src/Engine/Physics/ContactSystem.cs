@@ -50,9 +50,6 @@ public sealed partial class ContactSystem : IFrameStep
     /// <summary>The run's contact system, installed on first use if nobody installed it earlier.</summary>
     public static ContactSystem Of(Runtime runtime) => Systems.TryGetValue(runtime, out var system) ? system : Install(runtime);
 
-    /// <summary>The collider in a slot, 0 to <see cref="ColliderCount"/> - 1.</summary>
-    public Collider ColliderAt(int slot) => (uint)slot < (uint)_count ? _owners[slot] : throw new ArgumentOutOfRangeException(nameof(slot));
-
     internal void Register(Collider collider)
     {
         if (_count == _owners.Length)
