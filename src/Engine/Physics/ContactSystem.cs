@@ -28,9 +28,6 @@ public sealed partial class ContactSystem : IFrameStep
     /// <summary>Which layers make contacts with which.</summary>
     public LayerMatrix Layers { get; } = new();
 
-    /// <summary>How many colliders take part now.</summary>
-    public int ColliderCount => _count;
-
     /// <summary>
     /// Adds the run's contact step to the contacts phase, once. Call it after navigation's step is added, so that
     /// contacts see where the enemies walked to this frame.
