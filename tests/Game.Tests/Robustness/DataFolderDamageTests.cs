@@ -130,6 +130,38 @@ public sealed class DataFolderDamageTests
         Assert.Equal("", now.Transactions);
     }
 
+    [Fact]
+    public void Stored_keys_taken_from_their_copy_are_on_disk_again_before_anything_changes()
+    {
+        var data = new MemoryDataFolder();
+        var first = new KeyValueStore(data);
+        first.SetString(PelmoraIAPManager.TransactionsKey, PlayedFolder.Transaction);
+        first.Save();
+        data.WriteAtomic(KeyValueStore.FileName, "{\"pelmora_iap"u8);
+
+        var lines = new List<LogMessage>();
+        Action<LogMessage> listen = lines.Add;
+        Log.MessageLogged += listen;
+        try
+        {
+            var restored = new KeyValueStore(data);
+            Assert.True(restored.WasDamaged);
+            Assert.Equal(PlayedFolder.Transaction, restored.GetString(PelmoraIAPManager.TransactionsKey));
+        }
+        finally
+        {
+            Log.MessageLogged -= listen;
+        }
+
+        Assert.Single(lines, l => l.Level >= LogLevel.Warning);
+        Assert.True(data.Exists(KeyValueStore.FileName + ".bad"));
+
+        // A start that ends before any key changes must not find the keys gone.
+        var next = new KeyValueStore(data);
+        Assert.False(next.WasDamaged);
+        Assert.Equal(PlayedFolder.Transaction, next.GetString(PelmoraIAPManager.TransactionsKey));
+    }
+
     /// <summary>An append-only file keeps what it had (or, when it was the damaged one, what was left of it) and gains whole lines.</summary>
     private static void AssertAppendedWhole(string name, string kept, string now, string damagedFile, byte[] damaged, Action<string> checkLine)
     {
