@@ -1,7 +1,7 @@
 using Coinmill.Content;
 using Coinmill.Engine;
-using Coinmill.Game.Tests.gameplay.LevelGoal;
 using Coinmill.Engine.UI;
+using Coinmill.Game.Tests.gameplay.LevelGoal;
 using Corvix.Foundation;
 using Corvix.SceneFader;
 using Corvix.StateMachine;
