@@ -61,7 +61,7 @@ public sealed class AdaptivePerformanceControllerTests
         var controller = new Node("Quality").Add(new AdaptivePerformanceController
         {
             targetFPS = 60,
-            mediumQualityPreset = new PresetSettings { qualityLevel = 1, isAutoChange = medium },
+            mediumQualityPreset = new AdaptivePerformanceController.PresetSettings { qualityLevel = 1, isAutoChange = medium },
             checkFPSPause = [5, 6],
         });
         container.Inject(controller);
