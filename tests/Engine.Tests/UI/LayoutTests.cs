@@ -134,6 +134,44 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void Moving_a_plain_node_lays_out_again_only_when_a_live_canvas_sits_below_it()
+    {
+        using var ui = new UiFixture();
+        Node holder, bare, elsewhere;
+        Sized item;
+        using (ui.Enter())
+        {
+            holder = new Node("Holder");
+            var inner = new Node("Inner", holder).AddComponent<Canvas>();
+            var list = UiFixture.Rect(inner.Node, "List", new Vector2(400f, 400f));
+            list.Node.Add(new VerticalLayoutGroup { ChildControlHeight = true, ChildControlWidth = true });
+            item = Child(list.Node, "Item", 100f, 100f);
+            bare = new Node("Bare");
+            new Node("Leaf", bare);
+            elsewhere = new Node("Elsewhere");
+        }
+
+        ui.Step();
+        var settled = item.Calculations;
+
+        using (ui.Enter())
+        {
+            bare.SetParent(elsewhere, worldPositionStays: false);
+        }
+
+        ui.Step();
+        Assert.Equal(settled, item.Calculations);
+
+        using (ui.Enter())
+        {
+            holder.SetParent(elsewhere, worldPositionStays: false);
+        }
+
+        ui.Step();
+        Assert.Equal(settled + 1, item.Calculations);
+    }
+
+    [Fact]
     public void Layout_runs_in_the_layout_phase_only_for_trees_that_changed()
     {
         using var ui = new UiFixture();
