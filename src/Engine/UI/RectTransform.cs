@@ -81,14 +81,13 @@ public sealed partial class RectTransform : Component
     public Vector2 Size => ParentSize * (_anchorMax - _anchorMin) + _sizeDelta;
 
     /// <summary>The rect in the node's local space: the pivot is the origin.</summary>
-    public Rect Rect
-    {
-        get
-        {
-            var size = Size;
-            return new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
-        }
-    }
+    public Rect Rect => RectOfSize(Size);
+
+    /// <summary>The rect, with the parent's rect already known; none when the parent has no rect.</summary>
+    internal Rect RectWithin(Rect? parentRect) =>
+        RectOfSize((parentRect?.Size ?? Vector2.Zero) * (_anchorMax - _anchorMin) + _sizeDelta);
+
+    private Rect RectOfSize(Vector2 size) => new(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
 
     /// <summary>The node's rect, added when it has none yet.</summary>
     public static RectTransform Of(Node node) => node.GetComponent<RectTransform>() ?? node.AddComponent<RectTransform>();
