@@ -106,4 +106,74 @@ public sealed class EnemyTests
         Assert.Equal(3f, run.Controller.RewardMultiply);
         Assert.Equal(6.0, run.Coins - coins, 6);
     }
+    [Fact]
+    public void A_diamond_blob_pays_its_gems_when_they_land_and_no_stat_or_coin_boost_applies()
+    {
+        using var run = MeadowRun.Start();
+        run.StopSpawning();
+        using (run.Enter())
+        {
+            ApplicationScope.Container.Resolve<GlobalStatsController>().IncreaseStat(GlobalStat.Income);
+            run.Resources.SetMultiply(2);
+        }
+
+        var diamond = run.SpawnStill(run.Spawner._diamondEnemyPrefab!, MeadowRun.Track.PoseAt(1.2f).Position);
+        run.Play(0.5f);
+        var coins = run.Coins;
+        double gems;
+        using (run.Enter())
+        {
+            gems = (double)run.Resources.Gems;
+            while (diamond.Node.ActiveInHierarchy)
+            {
+                run.Controller.HitEnemy(diamond);
+            }
+
+            Assert.Equal(gems, (double)run.Resources.Gems);
+            Assert.Equal(0f, run.Controller._infoController!.CurrentSpawned);
+        }
+
+        run.Play(4f);
+        using (run.Enter())
+        {
+            Assert.Equal(diamond.Reward, run.Resources.Gems - new LargeNumbers.AlphabeticNotation(gems));
+        }
+
+        Assert.Equal(coins, run.Coins, 6);
+    }
+
+    [Fact]
+    public void Blobs_dying_within_a_hundredth_of_a_second_all_pay_but_only_the_first_leaves_a_splat()
+    {
+        using var run = MeadowRun.Start();
+        run.StopSpawning();
+        var at = MeadowRun.Track.PoseAt(1.2f).Position;
+        var first = run.SpawnStill(level: 1, at);
+        var second = run.SpawnStill(level: 1, at);
+        var third = run.SpawnStill(level: 1, at);
+        run.Play(0.5f);
+        var coins = run.Coins;
+        int Splats()
+        {
+            using var scope = run.Enter();
+            return run.Controller.Node.GetComponentsInChildren<BloodFx>().Count();
+        }
+
+        using (run.Enter())
+        {
+            run.Controller.HitEnemy(first);
+            run.Controller.HitEnemy(second);
+        }
+
+        Assert.Equal(1, Splats());
+        Assert.Equal(4.0, run.Coins - coins, 6);
+        run.Game.Step(2);
+        using (run.Enter())
+        {
+            run.Controller.HitEnemy(third);
+        }
+
+        Assert.Equal(2, Splats());
+        Assert.Equal(6.0, run.Coins - coins, 6);
+    }
 }
