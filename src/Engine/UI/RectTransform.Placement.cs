@@ -103,12 +103,12 @@ public sealed partial class RectTransform
         }
 
         // The children below take this rect as their parent's only if it is the one their nodes find.
-        if (!ReferenceEquals(Node.GetComponent<RectTransform>(), this))
+        if (!ReferenceEquals(On(Node), this))
         {
             Write();
             foreach (var child in Node.Children)
             {
-                child.GetComponent<RectTransform>()?.SyncTree();
+                On(child)?.SyncTree();
             }
 
             return;
@@ -123,7 +123,7 @@ public sealed partial class RectTransform
         var rect = RectWithin(parentRect);
         foreach (var child in Node.Children)
         {
-            child.GetComponent<RectTransform>()?.SyncTree(rect);
+            On(child)?.SyncTree(rect);
         }
     }
 

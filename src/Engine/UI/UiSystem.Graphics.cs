@@ -20,7 +20,7 @@ public sealed partial class UiSystem
         foreach (var canvas in _sorted)
         {
             var root = Canvas.RootOf(canvas.Node) ?? canvas;
-            Visit(canvas.Node, GroupState.Above(canvas.Node), canvas, root, isCanvasNode: true, canvas.Node.Parent?.GetComponent<RectTransform>()?.Rect);
+            Visit(canvas.Node, GroupState.Above(canvas.Node), canvas, root, isCanvasNode: true, (canvas.Node.Parent is { } above ? RectTransform.On(above)?.Rect : null));
         }
 
         return _entries;
