@@ -176,4 +176,45 @@ public sealed class EnemyTests
         Assert.Equal(2, Splats());
         Assert.Equal(6.0, run.Coins - coins, 6);
     }
+    [Fact]
+    public void A_blob_killed_while_it_flashes_flashes_again_when_its_pooled_copy_comes_back_and_is_hit()
+    {
+        using var run = MeadowRun.Start();
+        run.StopSpawning();
+        var at = MeadowRun.Track.PoseAt(1.2f).Position;
+        var blob = run.SpawnStill(level: 2, at);
+        run.Play(0.5f);
+        using (run.Enter())
+        {
+            run.Controller.HitEnemy(blob);
+            Assert.True(blob._materialsHelper.IsPlaying);
+            run.Controller.HitEnemy(blob);
+            Assert.False(blob.Node.ActiveInHierarchy);
+            Assert.False(blob._materialsHelper.IsPlaying);
+        }
+
+        var again = run.SpawnStill(level: 2, at);
+        for (var i = 0; i < 10 && again != blob; i++)
+        {
+            again = run.SpawnStill(level: 2, at);
+        }
+
+        Assert.Same(blob, again);
+        run.Play(0.5f);
+        using (run.Enter())
+        {
+            var body = blob._materialsHelper._flickRenderers[0];
+            Assert.Equal(blob._materialsHelper.MainColor, body.PropertyBlock.GetColor(MaterialsHelper.FLICK_COLOR_VAR));
+            Assert.Equal(4f, blob.Life);
+            run.Controller.HitEnemy(blob);
+            Assert.True(blob._materialsHelper.IsPlaying);
+        }
+
+        run.Game.Step(3);
+        using (run.Enter())
+        {
+            var body = blob._materialsHelper._flickRenderers[0];
+            Assert.True(body.PropertyBlock.GetColor(MaterialsHelper.FLICK_COLOR_VAR).R > blob._materialsHelper.MainColor.R);
+        }
+    }
 }
