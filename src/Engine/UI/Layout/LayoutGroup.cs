@@ -48,7 +48,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
         RectChildren.Clear();
         foreach (var child in Node.Children)
         {
-            if (child.ActiveInHierarchy && child.GetComponent<RectTransform>() is { } rect)
+            if (child.ActiveInHierarchy && RectTransform.On(child) is { } rect)
             {
                 RectChildren.Add(rect);
             }
