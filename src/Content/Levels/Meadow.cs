@@ -40,11 +40,13 @@ public static class Meadow
         _ = scene;
         var stage = LevelStage.Build(Theme, Layout);
 
-        // The gate waits on the first straight; the traps follow down the S in the order they are bought. Tall
-        // frames stand where the track crosses the screen, low traps where it runs towards the camera.
-        stage.PlaceGate(1.7f);
-        stage.AddTrap(SawTrap.Build, distance: 3.7f);
-        stage.AddTrap(HammerTrap.Build, distance: 7.1f, TrackSide.Left);
+        // The gate waits on the first straight, far enough ahead of the saw for both to read; the traps follow down
+        // the S in the order they are bought. Tall frames stand where the track crosses the screen, low traps where
+        // it runs towards the camera. The saw's rail ends short of the buttons at the top right and the hammer stands
+        // below them, above the poster.
+        stage.PlaceGate(1.5f);
+        stage.AddTrap(SawTrap.Build, distance: 4.2f);
+        stage.AddTrap(HammerTrap.Build, distance: 8.4f, TrackSide.Left);
         stage.AddTrap(PressTrap.Build, distance: 12.1f);
         stage.AddTrap(PendulumAxeTrap.Build, distance: 15.5f);
         stage.AddTrap(PaddleTrap.Build, distance: 19.6f, TrackSide.Right);

@@ -176,6 +176,8 @@ public sealed class StoreFlowTests
     public void The_ad_free_window_opens_at_a_quarter_of_the_level_and_once_bought_keeps_the_ads_and_itself_away()
     {
         using var game = ShopScreenDriver.StartInLevel();
+        // Past the tutorial, whose hints would hold the ads back on their own whenever the first coins come.
+        game.PassTutorial();
         var shop = new ShopScreenDriver(game);
         var window = shop.NoAdsWindow;
         using (game.Runtime.Enter())

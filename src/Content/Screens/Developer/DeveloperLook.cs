@@ -7,8 +7,14 @@ namespace Coinmill.Content.Screens.Developer;
 /// <summary>The developer tools' places, sizes and colours.</summary>
 public static class DeveloperLook
 {
-    /// <summary>Above the settings panel and the notices, below the flying icons and the cover.</summary>
+    /// <summary>The access gate: above the settings panel it opens from and the notices, below the flying icons and the cover.</summary>
     public const int SortOrder = 650;
+
+    /// <summary>
+    /// The tool row and its windows: above the heads-up display, the hints and the tutorial, but under every modal
+    /// panel, which stack from 520 up, so that an open panel is never crossed by the row.
+    /// </summary>
+    public const int ToolSortOrder = 510;
 
     /// <summary>The debug console lies over the tools.</summary>
     public const int ConsoleSortOrder = 660;

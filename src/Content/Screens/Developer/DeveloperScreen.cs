@@ -62,7 +62,7 @@ public static class DeveloperScreen
     /// <summary>A tool's canvas, off until the gate lets the tools on, with its button in the tool row.</summary>
     private static (Canvas Canvas, Button Toggle, Node Row) ToolCanvas(Node root, string name, string caption, ButtonLook look, int slot)
     {
-        var node = Ui.Canvas(name, DeveloperLook.SortOrder + 1, root);
+        var node = Ui.Canvas(name, DeveloperLook.ToolSortOrder, root);
         var canvas = node.GetComponent<Canvas>()!;
         canvas.Enabled = false;
 

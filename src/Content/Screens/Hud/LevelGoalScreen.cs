@@ -6,7 +6,7 @@ namespace Coinmill.Content.Screens.Hud;
 
 /// <summary>
 /// The level's display over the heads-up band: it writes "Stage N" and the bar, and holds the next-level button
-/// at the bottom right with its panel above it, both hidden until the goal is reached, and the tap gauge at the
+/// at the bottom right with its panel above it and to its left, clear of the poster, both hidden until the goal is reached, and the tap gauge at the
 /// bottom left.
 /// </summary>
 public static class LevelGoalScreen
@@ -22,6 +22,9 @@ public static class LevelGoalScreen
     public const float PanelWidth = 420f;
     public const float PanelHeight = 260f;
 
+    /// <summary>From the right edge to the panel: left of the in-game poster, right of the offer cards.</summary>
+    public const float PanelRight = 230f;
+
     public static LevelUI Build(HudParts hud, SpeedUpInfoUI? speedUp = null)
     {
         var node = hud.Root.Group("LevelGoal").Stretch();
@@ -32,7 +35,7 @@ public static class LevelGoalScreen
         button.Node.Pulses();
         button.Node.SetActive(false);
 
-        var panel = content.Card("NextLevelPanel", PanelWidth, PanelHeight).BottomRight(HudScreen.Margin, ButtonBottom + ButtonHeight + 24f);
+        var panel = content.Card("NextLevelPanel", PanelWidth, PanelHeight).BottomRight(PanelRight, ButtonBottom + ButtonHeight + 24f);
         panel.Label(TextStyles.Heading, PanelText, "Text").Size(PanelWidth - 40f, 80f).Top(24f);
         var panelButton = panel.TextButton("NextLevelPanelButton", NextLevelText, ButtonLook.Buy, PanelWidth - 80f, 120f).Bottom(28f);
         panel.PopsIn();

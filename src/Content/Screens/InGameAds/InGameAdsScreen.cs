@@ -12,11 +12,14 @@ namespace Coinmill.Content.Screens.InGameAds;
 /// </summary>
 public static class InGameAdsScreen
 {
-    public const float Width = 190f;
-    public const float Height = 178f;
+    public const float Width = 170f;
+    public const float Height = 160f;
 
-    /// <summary>Below the gem panel's button and above the next-level panel.</summary>
-    public const float Top = 830f;
+    /// <summary>
+    /// Below the gem panel's button and above the next-level button; at this size the canyon's lower hairpin stays
+    /// in sight below the poster's corner.
+    /// </summary>
+    public const float Top = 804f;
 
     public static InGameAdsHelper Build(Node hudRoot)
     {

@@ -1,5 +1,6 @@
 using Coinmill.Content.Screens.Kit;
 using Coinmill.Engine;
+using Coinmill.Engine.UI;
 using Corvix.Helpers;
 using Corvix.UI;
 using LargeNumbers;
@@ -36,11 +37,23 @@ public static class LevelRewardScreen
         // The claim is the only way out, so the reward cannot be left behind by mistake.
         modal.Close.Node.SetInactive();
 
-        var gems = modal.Body.Row("Gems", 40f, 170f);
+        // The rows stand in a column centred above the claim button, so that at the stages without tickets the gems
+        // row alone sits in the middle instead of over an empty gap.
+        var column = modal.Body.Row("Rewards", 20f, 380f);
+        column.GetComponent<Image>()!.Enabled = false;
+        column.Add(new VerticalLayoutGroup
+        {
+            Spacing = 20f,
+            ChildAlignment = Alignment.MiddleCenter,
+            ChildControlWidth = true,
+            ChildForceExpandWidth = true,
+        });
+
+        var gems = column.Row("Gems", 0f, 170f);
         gems.Icon(Icons.Gem).Size(130f).Left(150f);
         var gemText = gems.Label(TextStyles.Title, "", "Amount").Size(300f, 120f).Center(60f, 0f);
 
-        var tickets = modal.Body.Row("Tickets", 230f, 130f);
+        var tickets = column.Row("Tickets", 0f, 130f);
         tickets.Icon(Icons.Ticket).Size(100f).Left(170f);
         var ticketText = tickets.Label(TextStyles.Heading, "", "Amount").Size(300f, 100f).Center(60f, 0f);
 
