@@ -29,6 +29,7 @@ public static class CoinmillGame
         StaticFacades.ResetAll();
         DeveloperAccessCode.Configure(host.Settings.AccessCode);
         DebugConsole.Connect(host.Settings.Secrets);
+        CoroutineTemplate.DefaultProbeUrl = host.Settings.ProbeUrl;
         PelmoraConfig.Connect(host.Publisher ?? new LocalPublisherHost(host.Data, host.Clock), host.Settings);
         var runtime = new Runtime(new RuntimeOptions
         {

@@ -38,9 +38,6 @@ public sealed partial class LevelStage
     /// <summary>Where the doubling gate stands, ahead of the first trap; empty until the gate is built there.</summary>
     public Node GateSlot { get; private set; } = null!;
 
-    /// <summary>The traps in the order they are added by the add-trap upgrade.</summary>
-    public IReadOnlyList<Trap> Traps => _traps;
-
     /// <summary>Builds a trap with <paramref name="build"/> at a distance along the track; traps open in the order they are added.</summary>
     public Trap AddTrap(Func<TrapSite, Trap> build, float distance, TrackSide side = TrackSide.Right)
     {

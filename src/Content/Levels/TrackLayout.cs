@@ -9,6 +9,4 @@ namespace Coinmill.Content.Levels;
 public sealed record TrackLayout(Vector3[] ControlPoints, float Width, float CornerRadius = 3f)
 {
     public Vector3 Start => ControlPoints[0];
-
-    public Vector3 End => ControlPoints[^1];
 }

@@ -8,9 +8,9 @@ public static class QualityPresets
     public static AdaptivePerformanceController Controller() => new()
     {
         targetFPS = 60,
-        highQualityPreset = new PresetSettings { qualityLevel = 2, screenResolutionPercent = 1f },
-        mediumQualityPreset = new PresetSettings { qualityLevel = 1, screenResolutionPercent = 0.85f },
-        lowQualityPreset = new PresetSettings { qualityLevel = 0, screenResolutionPercent = 0.7f },
+        highQualityPreset = new AdaptivePerformanceController.PresetSettings { qualityLevel = 2, screenResolutionPercent = 1f },
+        mediumQualityPreset = new AdaptivePerformanceController.PresetSettings { qualityLevel = 1, screenResolutionPercent = 0.85f },
+        lowQualityPreset = new AdaptivePerformanceController.PresetSettings { qualityLevel = 0, screenResolutionPercent = 0.7f },
         checkFPSPause = [8, 15, 30],
     };
 }

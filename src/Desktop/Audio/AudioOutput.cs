@@ -42,15 +42,6 @@ public sealed partial class AudioOutput : IDisposable
         _stream = stream;
     }
 
-    /// <summary>True when the device opened and the mix is heard.</summary>
-    public bool IsOpen => _ring is not null && !_disposed;
-
-    /// <summary>Frames mixed ahead and not yet played.</summary>
-    public int BufferedFrames => _ring?.BufferedFrames ?? 0;
-
-    /// <summary>Frames the device had to play as silence because the game fell behind.</summary>
-    public long MissedFrames => _ring?.MissedFrames ?? 0;
-
     /// <summary>Opens the device and starts streaming the run's mix; never throws.</summary>
     public static AudioOutput Open(Runtime run)
     {

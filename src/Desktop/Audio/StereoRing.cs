@@ -9,7 +9,6 @@ internal sealed class StereoRing
     private readonly float[] _samples;
     private long _written;
     private long _read;
-    private long _missed;
 
     public StereoRing(int capacityFrames)
     {
@@ -22,9 +21,6 @@ internal sealed class StereoRing
 
     /// <summary>Frames written and not yet read.</summary>
     public int BufferedFrames => (int)(Volatile.Read(ref _written) - Volatile.Read(ref _read));
-
-    /// <summary>Frames the audio thread found missing and played as silence.</summary>
-    public long MissedFrames => Volatile.Read(ref _missed);
 
     /// <summary>Writer side: adds as many frames as fit, and says how many that was.</summary>
     public int Write(ReadOnlySpan<float> stereo)
@@ -56,11 +52,6 @@ internal sealed class StereoRing
         }
 
         stereo[(frames * 2)..].Clear();
-        if (frames < wanted)
-        {
-            Volatile.Write(ref _missed, _missed + (wanted - frames));
-        }
-
         Volatile.Write(ref _read, read + frames);
     }
 }

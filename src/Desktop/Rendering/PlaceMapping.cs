@@ -49,10 +49,4 @@ internal readonly record struct PlaceMapping(Vector3 U, Vector3 V, Vector3 W)
         mapping = new PlaceMapping(u / w.Z, v / w.Z, w / w.Z);
         return true;
     }
-
-    public Vector2 PlaceOf(Vector2 point)
-    {
-        var p = new Vector3(point, 1f);
-        return new Vector2(Vector3.Dot(U, p), Vector3.Dot(V, p)) / Vector3.Dot(W, p);
-    }
 }

@@ -31,7 +31,7 @@ public sealed partial class UiPainter
 
         if (quad.Kind != ImageKind.Filled || quad.FillAmount >= 1f || quad.FillMethod != FillMethod.Radial360)
         {
-            if (StraightPart(quad, out var min, out var max))
+            if (quad.StraightPart(out var min, out var max))
             {
                 var cells = GradientCells(quad.Gradient);
                 Rlgl.CheckRenderBatchLimit(4 * cells * cells);
@@ -87,36 +87,6 @@ public sealed partial class UiPainter
         }
 
         return texture;
-    }
-
-    /// <summary>The part of the rect a whole or straight-filled quad shows, in rect units from 0 to 1; false for none.</summary>
-    private static bool StraightPart(SpriteQuad quad, out Vector2 min, out Vector2 max)
-    {
-        min = Vector2.Zero;
-        max = Vector2.One;
-        if (quad.Kind != ImageKind.Filled || quad.FillAmount >= 1f)
-        {
-            return true;
-        }
-
-        var amount = quad.FillAmount;
-        switch (quad.FillMethod)
-        {
-            case FillMethod.Horizontal when quad.FillOrigin == FillOrigin.Right:
-                min.X = 1f - amount;
-                break;
-            case FillMethod.Horizontal:
-                max.X = amount;
-                break;
-            case FillMethod.Vertical when quad.FillOrigin == FillOrigin.Top:
-                min.Y = 1f - amount;
-                break;
-            default:
-                max.Y = amount;
-                break;
-        }
-
-        return amount > 0f;
     }
 
     /// <summary>Nine cells: the corners keep the sprite's own edge sizes, the middle stretches.</summary>

@@ -33,17 +33,6 @@ public sealed class SvgRasterizer : IDisposable
         }
     }
 
-    /// <summary>The sprite's own size from its view box or width and height, in SVG units.</summary>
-    public SKSize IntrinsicSize(string name, Func<Stream> open)
-    {
-        lock (_gate)
-        {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            SKRect bounds = Picture(name, open).CullRect;
-            return new SKSize(bounds.Width, bounds.Height);
-        }
-    }
-
     /// <summary>The sprite stretched to exactly <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
     /// <param name="open">Opens the SVG; called only the first time the name is seen.</param>
     public Texture Rasterize(string name, Func<Stream> open, int width, int height)

@@ -44,15 +44,6 @@ public sealed partial class GlyphAtlas : IDisposable
         return glyph;
     }
 
-    /// <summary>Draws every character of a text ahead of its first frame.</summary>
-    public void Prepare(string text)
-    {
-        foreach (System.Text.Rune rune in text.EnumerateRunes())
-        {
-            Get(rune.Value);
-        }
-    }
-
     private AtlasPage PageWithRoom(int width, int height, out PixelRect rect)
     {
         if (_pages.Count > 0 && _pages[^1].TryReserve(width, height, out rect))

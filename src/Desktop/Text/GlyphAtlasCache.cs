@@ -32,8 +32,6 @@ public sealed class GlyphAtlasCache : IDisposable
     /// <summary>Raised for each page of a dropped atlas; free its texture.</summary>
     public event Action<AtlasPage>? PageRetired;
 
-    public IEnumerable<GlyphAtlas> Atlases => _atlases.Values;
-
     /// <summary>The atlas for text shown at <paramref name="pixelSize"/> with an outline of <paramref name="outlineEms"/> of that size.</summary>
     public GlyphAtlas For(float pixelSize, float outlineEms)
     {

@@ -45,8 +45,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return new Color(Channel(0), Channel(2), Channel(4), digits.Length == 8 ? Channel(6) : 1f);
     }
 
-    public string ToHex() => string.Create(CultureInfo.InvariantCulture, $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}{Byte(A):X2}");
-
     public static Color FromHsv(float hue, float saturation, float value)
     {
         hue = (hue % 1f + 1f) % 1f * 6f;
@@ -64,23 +62,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
             4 => new Color(t, p, value),
             _ => new Color(value, p, q),
         };
-    }
-
-    public void ToHsv(out float hue, out float saturation, out float value)
-    {
-        var max = MathF.Max(R, MathF.Max(G, B));
-        var min = MathF.Min(R, MathF.Min(G, B));
-        var delta = max - min;
-        value = max;
-        saturation = max <= 0f ? 0f : delta / max;
-        if (delta <= 0f)
-        {
-            hue = 0f;
-            return;
-        }
-
-        hue = max == R ? (G - B) / delta % 6f : max == G ? (B - R) / delta + 2f : (R - G) / delta + 4f;
-        hue = (hue / 6f + 1f) % 1f;
     }
 
     private static int Byte(float channel) => (int)MathF.Round(Mathx.Clamp01(channel) * 255f);

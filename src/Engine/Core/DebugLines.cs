@@ -39,8 +39,6 @@ public sealed partial class DebugLines : IFrameStep
         _lines.Add(new Line(from, to, color, clock.Time + keep, clock.FrameCount));
     }
 
-    public void Clear() => _lines.Clear();
-
     void IFrameStep.Step()
     {
         var clock = _runtime.Clock;

@@ -14,9 +14,6 @@ public static class Mathx
 
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
-    public static float InverseLerp(float from, float to, float value) =>
-        from == to ? 0f : Clamp01((value - from) / (to - from));
-
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
@@ -106,13 +103,6 @@ public static class Mathx
     }
 
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
-
-    /// <summary>Turns from one rotation towards another by at most the given angle in degrees.</summary>
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Angle(from, to);
-        return angle <= maxDegrees || angle == 0f ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-    }
 
     public static float Angle(Quaternion a, Quaternion b)
     {

@@ -87,12 +87,6 @@ public sealed partial class Node
         Runtime.Current?.MarkOrderChanged(this);
     }
 
-    public int GetSiblingIndex() => (Parent?._children ?? _scene?.RootList)?.IndexOf(this) ?? 0;
-
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
-
     public Node? FindChild(string name)
     {
         foreach (var child in _children)

@@ -111,22 +111,6 @@ public sealed partial class Node
         Rotation = rotation;
     }
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
-    public Vector3 InverseTransformPoint(Vector3 world)
-    {
-        Matrix4x4.Invert(LocalToWorld, out var toLocal);
-        return Vector3.Transform(world, toLocal);
-    }
-
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-
-    public void LookAt(Vector3 worldPoint) => Rotation = Mathx.LookRotation(worldPoint - Position);
-
-    public void Translate(Vector3 offset) => LocalPosition += offset;
-
-    public void Rotate(Vector3 eulerDegrees) => LocalRotation *= Mathx.Euler(eulerDegrees);
-
     private void MarkTransformDirty()
     {
         // Once a node is dirty its whole subtree is too, so there is nothing more to mark.

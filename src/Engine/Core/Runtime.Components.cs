@@ -7,9 +7,6 @@ public sealed partial class Runtime
     private static readonly ConcurrentDictionary<Type, bool> UpdatesByType = new();
     private int _holes;
 
-    /// <summary>Live components with an update of their own.</summary>
-    public int UpdatingCount => _updateSlots.Count;
-
     internal void Unregister(Component component) => OnComponentNotLive(component);
 
     internal void OnComponentLive(Component component)

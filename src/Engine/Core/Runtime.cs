@@ -68,8 +68,6 @@ public sealed partial class Runtime : IDisposable
 
     public SceneSet Scenes { get; }
 
-    public SynchronizationContext Context => _context;
-
     /// <summary>The frame rate the game asks for; the desktop paces its loop by it. -1 means as fast as possible.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -95,23 +93,6 @@ public sealed partial class Runtime : IDisposable
     }
 
     public void AddStep(FramePhase phase, IFrameStep step) => _steps[(int)phase].Add(step);
-
-    public T GetStep<T>()
-        where T : class, IFrameStep
-    {
-        foreach (var phase in _steps)
-        {
-            foreach (var step in phase)
-            {
-                if (step is T match)
-                {
-                    return match;
-                }
-            }
-        }
-
-        throw new InvalidOperationException($"No frame step of type {typeof(T).Name} was added to the run.");
-    }
 
     /// <summary>Runs the hooks and loads the first scene. Call once, before the first frame.</summary>
     public void Start()

@@ -34,18 +34,6 @@ public class BindingBuilder<T>
         return this;
     }
 
-    /// <summary>A new object on every request (the default for built objects).</summary>
-    public BindingBuilder<T> AsTransient()
-    {
-        if (Binding.FromInstance)
-        {
-            throw new InjectionException($"An instance binding of {TypeNames.Of(Binding.Concrete)} cannot be transient");
-        }
-
-        Binding.Single = false;
-        return this;
-    }
-
     /// <summary>Created while the container is built, in binding order, instead of on first request.</summary>
     public BindingBuilder<T> NonLazy()
     {

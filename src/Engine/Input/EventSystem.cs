@@ -30,12 +30,6 @@ public sealed partial class EventSystem : IFrameStep
     /// </summary>
     public bool MultiTouchEnabled { get; set; } = true;
 
-    /// <summary>The node under the pointer that got the last enter event, if any.</summary>
-    public Node? Hovered => _hovered.Count > 0 ? _hovered[0] : null;
-
-    /// <summary>True while the pointer is over a graphic that takes it.</summary>
-    public bool IsPointerOverUi => Hovered is not null;
-
     /// <summary>The topmost graphic at a screen point (design units) that the pointer would hit, or none.</summary>
     public Graphic? HitTest(Vector2 point) => _ui.HitTest(point)?.Graphic;
 

@@ -145,16 +145,4 @@ public sealed partial class NavMesh
         var length = toCentre.Length();
         return length <= 2e-4f ? centre : p + toCentre * (1e-4f / length);
     }
-
-    /// <summary>Mesh height near a point that may lie a hair off the mesh.</summary>
-    internal float HeightNear(Vector2 p, int hint = -1)
-    {
-        var t = FindTriangle(p, hint);
-        if (t < 0)
-        {
-            ClosestBorderPoint(p, out t);
-        }
-
-        return HeightOn(t, p);
-    }
 }

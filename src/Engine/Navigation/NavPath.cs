@@ -83,6 +83,4 @@ public sealed class NavPath
         _distance[Count] = Count == 0 ? 0f : _distance[Count - 1] + Vector2.Distance(_points[Count - 1], point);
         Count++;
     }
-
-    internal float HeightAt(int index) => _heights[index];
 }

@@ -11,9 +11,6 @@ public sealed partial class ContactSystem
 
     private readonly Dictionary<long, PairRecord> _pairs = [];
 
-    /// <summary>Pairs whose volumes overlap now, or whose sides still wait to hear an exit.</summary>
-    public int TrackedPairCount => _pairs.Count;
-
     /// <summary>
     /// Only pairs with a trigger in them are looked at: triggers against each other along the sorted list, and each
     /// other volume against the triggers whose spans along the sort axis meet its own.

@@ -28,9 +28,6 @@ public sealed partial class ContactSystem : IFrameStep
     /// <summary>Which layers make contacts with which.</summary>
     public LayerMatrix Layers { get; } = new();
 
-    /// <summary>How many colliders take part now.</summary>
-    public int ColliderCount => _count;
-
     /// <summary>
     /// Adds the run's contact step to the contacts phase, once. Call it after navigation's step is added, so that
     /// contacts see where the enemies walked to this frame.
@@ -49,9 +46,6 @@ public sealed partial class ContactSystem : IFrameStep
 
     /// <summary>The run's contact system, installed on first use if nobody installed it earlier.</summary>
     public static ContactSystem Of(Runtime runtime) => Systems.TryGetValue(runtime, out var system) ? system : Install(runtime);
-
-    /// <summary>The collider in a slot, 0 to <see cref="ColliderCount"/> - 1.</summary>
-    public Collider ColliderAt(int slot) => (uint)slot < (uint)_count ? _owners[slot] : throw new ArgumentOutOfRangeException(nameof(slot));
 
     internal void Register(Collider collider)
     {

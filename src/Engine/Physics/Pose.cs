@@ -12,7 +12,4 @@ internal struct Pose(Vector3 position, Quaternion rotation, Vector3 scale)
     public static Pose Of(Node node) => new(node.Position, node.Rotation, node.LossyScale);
 
     public readonly Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(local * Scale, Rotation);
-
-    public readonly bool SameAs(in Pose other) =>
-        Position == other.Position && Rotation == other.Rotation && Scale == other.Scale;
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -7,12 +6,15 @@ namespace Coinmill.Engine;
 
 /// <summary>
 /// Stored keys of whole numbers, floats and texts, kept as one flat JSON object in the data folder and written
-/// (atomically) at the end of any frame that changed them. A file that cannot be read is set aside, and the store
-/// starts empty with <see cref="WasDamaged"/> set.
+/// (atomically) at the end of any frame that changed them. Every write puts the same contents in a backup copy
+/// first, so a file damaged from outside is set aside and the keys come back from the copy; only when both are
+/// unreadable does the store start empty. Either way <see cref="WasDamaged"/> is set.
 /// </summary>
 public sealed class KeyValueStore
 {
     public const string FileName = "prefs.json";
+
+    public const string BackupFileName = "prefs.json.bak";
 
     private readonly IDataFolder _folder;
     private readonly Dictionary<string, JsonValue> _values = new(StringComparer.Ordinal);
@@ -33,26 +35,12 @@ public sealed class KeyValueStore
     public int GetInt(string key, int fallback = 0) =>
         _values.TryGetValue(key, out var value) && value.TryGetValue(out int number) ? number : fallback;
 
-    public float GetFloat(string key, float fallback = 0f) =>
-        _values.TryGetValue(key, out var value) && value.GetValueKind() == JsonValueKind.Number && value.TryGetValue(out double number) ? (float)number : fallback;
-
     public string GetString(string key, string fallback = "") =>
         _values.TryGetValue(key, out var value) && value.TryGetValue(out string? text) ? text : fallback;
 
     public void SetInt(string key, int value) => Set(key, JsonValue.Create(value));
 
-    public void SetFloat(string key, float value) =>
-        Set(key, float.IsFinite(value) ? JsonValue.Create((double)value) : throw new ArgumentOutOfRangeException(nameof(value), "Only finite numbers can be stored."));
-
     public void SetString(string key, string value) => Set(key, JsonValue.Create(value));
-
-    public void DeleteKey(string key) => _dirty |= _values.Remove(key);
-
-    public void DeleteAll()
-    {
-        _dirty |= _values.Count > 0;
-        _values.Clear();
-    }
 
     /// <summary>
     /// Writes the keys now if anything changed. A refused write is retried on the next save and logged once, not on
@@ -73,7 +61,11 @@ public sealed class KeyValueStore
 
         try
         {
-            _folder.WriteAtomic(FileName, Encoding.UTF8.GetBytes(json.ToJsonString()));
+            var bytes = Encoding.UTF8.GetBytes(json.ToJsonString());
+
+            // The copy first: whichever write an ended process cuts off, one of the two files is whole.
+            _folder.WriteAtomic(BackupFileName, bytes);
+            _folder.WriteAtomic(FileName, bytes);
             _dirty = false;
             if (_writeRefused)
             {
@@ -105,6 +97,40 @@ public sealed class KeyValueStore
             return;
         }
 
+        var error = Parse(bytes);
+        if (error is null)
+        {
+            return;
+        }
+
+        WasDamaged = true;
+        _values.Clear();
+        var backup = _folder.Read(BackupFileName);
+        var restored = backup is not null && Parse(backup) is null;
+
+        Log.Error(restored
+            ? $"Stored keys in {FileName} could not be read ({error}); they are taken from {BackupFileName}, and the damaged file is kept as {FileName}.bad."
+            : $"Stored keys in {FileName} could not be read ({error}), nor its copy {BackupFileName}; starting with none and keeping the old file as {FileName}.bad.");
+        try
+        {
+            _folder.Move(FileName, FileName + ".bad");
+        }
+        catch (IOException)
+        {
+            // The bad file stays where it is; the next save replaces it.
+        }
+
+        if (restored)
+        {
+            // Back on disk at once, so a start that ends before the first change does not find the file missing.
+            _dirty = true;
+            Save();
+        }
+    }
+
+    /// <summary>Reads the keys of one file into the store; the reason it could not, or none.</summary>
+    private string? Parse(byte[] bytes)
+    {
         try
         {
             if (JsonNode.Parse(bytes) is not JsonObject root)
@@ -119,20 +145,12 @@ public sealed class KeyValueStore
                     _values[key] = (JsonValue)value.DeepClone();
                 }
             }
+
+            return null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or DecoderFallbackException)
         {
-            WasDamaged = true;
-            _values.Clear();
-            Log.Error(string.Create(CultureInfo.InvariantCulture, $"Stored keys in {FileName} could not be read ({exception.Message}); starting with none and keeping the old file as {FileName}.bad."));
-            try
-            {
-                _folder.Move(FileName, FileName + ".bad");
-            }
-            catch (IOException)
-            {
-                // The bad file stays where it is; the next save replaces it.
-            }
+            return exception.Message;
         }
     }
 }

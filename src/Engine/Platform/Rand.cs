@@ -5,8 +5,6 @@ namespace Coinmill.Engine;
 /// <summary>The current run's random source; see <see cref="GameRandom"/>.</summary>
 public static class Rand
 {
-    public static float Value => Source.Value;
-
     public static int Range(int minInclusive, int maxExclusive) => Source.Range(minInclusive, maxExclusive);
 
     public static float Range(float min, float max) => Source.Range(min, max);

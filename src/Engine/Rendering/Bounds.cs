@@ -25,10 +25,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
     /// <summary>The same box grown by <paramref name="amount"/> on every side.</summary>
     public Bounds Expand(float amount) => new(Center, Extents + new Vector3(amount));
 
-    public Bounds Encapsulate(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
-    public Bounds Encapsulate(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>The box that holds this one after a transform (row-vector convention, as the nodes use).</summary>
     public Bounds Transform(Matrix4x4 matrix)
     {

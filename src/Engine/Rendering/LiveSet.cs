@@ -8,8 +8,6 @@ internal sealed class LiveSet<T>
 
     public ReadOnlyItems<T> Items => new(_items);
 
-    public int Count => _items.Count;
-
     public bool Contains(T item) => item.LiveSlot >= 0 && item.LiveSlot < _items.Count && ReferenceEquals(_items[item.LiveSlot], item);
 
     public void Add(T item)

@@ -51,7 +51,5 @@ public sealed class Material
 
     public bool HasFloat(string name) => _floats.ContainsKey(name);
 
-    public bool HasColor(string name) => _colors.ContainsKey(name);
-
     public override string ToString() => Name;
 }

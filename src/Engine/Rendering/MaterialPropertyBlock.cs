@@ -42,8 +42,6 @@ public sealed class MaterialPropertyBlock
 
     public float GetFloat(string name) => TryGetFloat(name, out var value) ? value : 0f;
 
-    public bool HasProperty(string name) => IndexOf(name) >= 0;
-
     public void Clear() => _count = 0;
 
     /// <summary>Makes this block hold exactly what <paramref name="source"/> holds.</summary>

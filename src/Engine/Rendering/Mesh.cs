@@ -119,19 +119,6 @@ public sealed partial class Mesh
         CopyInto(ref _indices, indices);
     }
 
-    /// <summary>Empties the mesh.</summary>
-    public void Clear()
-    {
-        _vertices = [];
-        _normals = [];
-        _uv = [];
-        _colors = [];
-        _indices = [];
-        Bounds = default;
-        LayoutVersion++;
-        Version++;
-    }
-
     /// <summary>For code that changed data in place through <see cref="EditVertices"/> or the like.</summary>
     public void MarkChanged() => Version++;
 
@@ -140,9 +127,6 @@ public sealed partial class Mesh
     /// <see cref="RecalculateBounds"/> if the shape moved far) when done.
     /// </summary>
     public Span<Vector3> EditVertices() => _vertices;
-
-    /// <summary>Direct write access to the normals; see <see cref="EditVertices"/>.</summary>
-    public Span<Vector3> EditNormals() => _normals;
 
     public void RecalculateBounds()
     {

@@ -49,8 +49,6 @@ public sealed class MeshRenderer : Component, ILiveMember
         PropertyVersion++;
     }
 
-    public bool HasMaterial(Material material) => ReferenceEquals(Material, material) || _extraMaterials.Contains(material);
-
     /// <summary>The colour this renderer draws with under <paramref name="material"/>, "_Blend" folded into its alpha.</summary>
     public Color ColorFor(Material material)
     {

@@ -26,8 +26,6 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
-    public Component? Host => _host;
-
     /// <summary>Ends the routine now: no further step runs.</summary>
     public void Stop() => IsRunning = false;
 

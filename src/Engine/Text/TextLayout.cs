@@ -37,12 +37,6 @@ public sealed partial class TextLayout
     /// <summary>Grows by one each time the layout is computed again, so that a renderer can cache its own output.</summary>
     public int Version { get; private set; }
 
-    public string Text => _text ?? string.Empty;
-
-    public Vector2 BoxSize => _box;
-
-    public TextStyle Style => _style ?? DefaultStyle;
-
     /// <summary>The font size chosen, in design units; with best fit somewhere between the style's bounds.</summary>
     public float FontSize { get; private set; }
 

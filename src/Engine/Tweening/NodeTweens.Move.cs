@@ -11,26 +11,11 @@ public static partial class NodeTweens
     public static ToTween<Vector3> MoveTo(this Node node, Vector3 end, float duration) =>
         Tween.To(() => node.Position, value => node.Position = value, end, duration).SetTarget(node);
 
-    public static ToTween<float> MoveXTo(this Node node, float end, float duration) =>
-        Tween.To(() => node.Position.X, x => node.Position = node.Position with { X = x }, end, duration).SetTarget(node);
-
-    public static ToTween<float> MoveYTo(this Node node, float end, float duration) =>
-        Tween.To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, end, duration).SetTarget(node);
-
-    public static ToTween<float> MoveZTo(this Node node, float end, float duration) =>
-        Tween.To(() => node.Position.Z, z => node.Position = node.Position with { Z = z }, end, duration).SetTarget(node);
-
     public static ToTween<Vector3> LocalMoveTo(this Node node, Vector3 end, float duration) =>
         Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, end, duration).SetTarget(node);
 
-    public static ToTween<float> LocalMoveXTo(this Node node, float end, float duration) =>
-        Tween.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, duration).SetTarget(node);
-
     public static ToTween<float> LocalMoveYTo(this Node node, float end, float duration) =>
         Tween.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, duration).SetTarget(node);
-
-    public static ToTween<float> LocalMoveZTo(this Node node, float end, float duration) =>
-        Tween.To(() => node.LocalPosition.Z, z => node.LocalPosition = node.LocalPosition with { Z = z }, end, duration).SetTarget(node);
 
     /// <summary>Kills the node's tweens (not steps inside sequences) and tells how many there were.</summary>
     public static int KillTweens(this Node node, bool complete = false) => Tween.KillAll(node, complete);

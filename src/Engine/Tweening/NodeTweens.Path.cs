@@ -13,11 +13,4 @@ public static partial class NodeTweens
         var path = Tween.Path(() => node.Position, value => node.Position = value, points, duration, type, resolution).SetTarget(node);
         return lookAhead > 0f ? path.SetLookAhead(rotation => node.Rotation = rotation, lookAhead) : path;
     }
-
-    /// <summary>As <see cref="PathTo"/>, with the points and the facing in the parent's space.</summary>
-    public static PathTween LocalPathTo(this Node node, IReadOnlyList<Vector3> points, float duration, PathType type = PathType.Linear, int resolution = 10, float lookAhead = 0f)
-    {
-        var path = Tween.Path(() => node.LocalPosition, value => node.LocalPosition = value, points, duration, type, resolution).SetTarget(node);
-        return lookAhead > 0f ? path.SetLookAhead(rotation => node.LocalRotation = rotation, lookAhead) : path;
-    }
 }

@@ -17,9 +17,6 @@ public static partial class NodeTweens
     public static ShakeTween ShakePosition(this Node node, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Tween.Shake(() => node.LocalPosition, value => node.LocalPosition = value, duration, strength, vibrato, randomness, fadeOut).SetTarget(node);
 
-    public static ShakeTween ShakePosition(this Node node, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
-        node.ShakePosition(duration, new Vector3(strength), vibrato, randomness, fadeOut);
-
     public static ShakeTween ShakeRotation(this Node node, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Tween.Shake(() => node.LocalEulerAngles, value => node.LocalEulerAngles = value, duration, strength, vibrato, randomness, fadeOut).SetTarget(node);
 

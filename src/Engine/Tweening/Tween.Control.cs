@@ -35,15 +35,6 @@ public abstract partial class Tween
         }
     }
 
-    public void PlayForward()
-    {
-        if (Controllable)
-        {
-            IsBackwards = false;
-            Play();
-        }
-    }
-
     /// <summary>Plays back towards the start, where the tween then waits, paused. No callbacks on the way back.</summary>
     public void PlayBackwards()
     {

@@ -53,11 +53,6 @@ public abstract partial class Tween
     /// <summary>True while the tween belongs to a sequence, which then plays it.</summary>
     public bool IsNested => Parent is not null;
 
-    /// <summary>Seconds into the timeline, passes included and the start delay left out.</summary>
-    public float Elapsed => (float)Position;
-
-    public int CompletedLoops => IsComplete ? _pass + 1 : _pass;
-
     internal Sequence? Parent { get; set; }
 
     internal Action? StartCallback { get; set; }

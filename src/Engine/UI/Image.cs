@@ -66,17 +66,6 @@ public sealed class Image : Graphic, ILayoutElement
 
     public int LayoutPriority => 0;
 
-    /// <summary>Sizes the rect to the sprite's own size.</summary>
-    public void SetNativeSize()
-    {
-        if (_sprite is not null)
-        {
-            var rect = RectTransform;
-            rect.AnchorMax = rect.AnchorMin;
-            rect.SizeDelta = _sprite.Size;
-        }
-    }
-
     public void CalculateLayoutHorizontal()
     {
     }

@@ -70,28 +70,10 @@ public sealed partial class Label : Graphic, ILayoutElement
         set => Restyle(_style with { Alignment = value });
     }
 
-    public bool Wrap
-    {
-        get => _style.Wrap;
-        set => Restyle(_style with { Wrap = value });
-    }
-
-    public bool BestFit
-    {
-        get => _style.BestFit;
-        set => Restyle(_style with { BestFit = value });
-    }
-
     public Color OutlineColor
     {
         get => _style.OutlineColor;
         set => Restyle(_style with { OutlineColor = value });
-    }
-
-    public float OutlineWidth
-    {
-        get => _style.OutlineWidth;
-        set => Restyle(_style with { OutlineWidth = value });
     }
 
     /// <summary>The text laid out in the current rect.</summary>

@@ -54,10 +54,31 @@ public sealed partial class UiSystem
         {
             MarkLayoutDirty(node);
         }
-        else if (node.GetComponentInChildren<Canvas>(includeInactive: true) is not null)
+        else if (HoldsLiveCanvas(node))
         {
             _everyCanvasDirty = true;
         }
+    }
+
+    /// <summary>
+    /// Whether a live canvas sits at or below the node. Walking up from the few live canvases is far cheaper
+    /// than searching a big subtree (an enemy going back to its pool); a canvas that is off needs no layout,
+    /// and it is laid out anyway when it comes on.
+    /// </summary>
+    private bool HoldsLiveCanvas(Node node)
+    {
+        foreach (var canvas in _canvases)
+        {
+            for (var current = canvas.Node; current is not null; current = current.Parent)
+            {
+                if (ReferenceEquals(current, node))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Lays out a rect's subtree at once: what a list needs before it scrolls to an item in it.</summary>

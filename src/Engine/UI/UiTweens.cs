@@ -12,9 +12,6 @@ public static class UiTweens
     public static ToTween<float> FadeTo(this Graphic graphic, float alpha, float duration) =>
         Tween.To(() => graphic.Color.A, a => graphic.Color = graphic.Color with { A = a }, alpha, duration).SetTarget(graphic);
 
-    public static ToTween<Color> ColorTo(this Graphic graphic, Color color, float duration) =>
-        Tween.To(() => graphic.Color, c => graphic.Color = c, color, duration).SetTarget(graphic);
-
     public static ToTween<float> FadeTo(this CanvasGroup group, float alpha, float duration) =>
         Tween.To(() => group.Alpha, a => group.Alpha = a, alpha, duration).SetTarget(group);
 
@@ -29,7 +26,4 @@ public static class UiTweens
 
     public static ToTween<float> AnchorMoveYTo(this RectTransform rect, float y, float duration) =>
         Tween.To(() => rect.AnchoredPosition.Y, v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v }, y, duration).SetTarget(rect);
-
-    public static ToTween<Vector2> SizeTo(this RectTransform rect, Vector2 sizeDelta, float duration) =>
-        Tween.To(() => rect.SizeDelta, s => rect.SizeDelta = s, sizeDelta, duration).SetTarget(rect);
 }

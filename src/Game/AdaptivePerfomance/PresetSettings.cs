@@ -1,13 +1,16 @@
 namespace Corvix.Perfomance;
 
-/// <summary>One graphics preset: the quality level it sets and the fraction of the screen it renders at.</summary>
-[Serializable]
-public sealed class PresetSettings
+public sealed partial class AdaptivePerformanceController
 {
-    public bool isAutoChange = true;
-    public int qualityLevel;
-    public float screenResolutionPercent = 1f;
+    /// <summary>One graphics preset: the quality level it sets and the fraction of the screen it renders at.</summary>
+    [Serializable]
+    public sealed class PresetSettings
+    {
+        public bool isAutoChange = true;
+        public int qualityLevel;
+        public float screenResolutionPercent = 1f;
 
-    [NonSerialized]
-    public Action? startPresetAction;
+        [NonSerialized]
+        public Action? startPresetAction;
+    }
 }

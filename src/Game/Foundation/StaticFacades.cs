@@ -52,5 +52,6 @@ public static class StaticFacades
         HousePosterAds.Reset();
         RatePopupController.Reset();
         RateStorePage.Reset();
+        CoroutineTemplate.Reset();
     }
 }

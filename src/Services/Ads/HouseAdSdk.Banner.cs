@@ -12,8 +12,6 @@ public sealed partial class HouseAdSdk
     /// <summary>Whether a loaded banner is on screen now.</summary>
     public bool BannerVisible => _banner is { Visible: true, Info: not null };
 
-    public BannerPosition BannerPosition => _banner?.Position ?? BannerPosition.BottomCenter;
-
     /// <summary>The poster the banner shows; empty while it has none.</summary>
     public string BannerCreative => _banner?.Info?.CreativeIdentifier ?? "";
 

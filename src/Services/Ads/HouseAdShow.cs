@@ -36,6 +36,4 @@ public sealed class HouseAdShow
     public bool CanClose => Format == AdFormat.Rewarded || Elapsed >= HouseAdSdk.ClosableAfterSeconds;
 
     public bool Close() => _sdk.Close();
-
-    public void Click() => _sdk.Click();
 }

@@ -9,7 +9,7 @@ public class BindingTests
     {
         var container = new Container();
         container.Bind<IClock>().To<Clock>().AsSingle();
-        container.Bind<Counter>().AsTransient();
+        container.Bind<Counter>();
         container.Bind<Counter>();
 
         Assert.Same(container.Resolve<IClock>(), container.Resolve<IClock>());
@@ -30,7 +30,6 @@ public class BindingTests
 
         Assert.Same(clock, container.Resolve<IClock>());
         Assert.Same(clock, container.Resolve(typeof(IClock)));
-        Assert.Throws<InjectionException>(() => container.Bind<IClock>().FromInstance(clock).AsTransient());
     }
 
     [Fact]

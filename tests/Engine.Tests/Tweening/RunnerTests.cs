@@ -204,11 +204,17 @@ public sealed class RunnerTests
             .SetLoops(-1, LoopType.Restart);
         fixture.Step(1f / 60f, frames: 200);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        fixture.Step(1f / 60f, frames: 1000);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The quietest of three windows: the runtime may allocate once on this thread (a method tiering up),
+        // while a per-frame allocation shows in every window.
+        var allocated = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            fixture.Step(1f / 60f, frames: 1000);
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
         Assert.Equal(0, allocated);
-        Assert.True(calls > 1000);
+        Assert.True(calls > 3000);
     }
 }

@@ -134,27 +134,41 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_grid_fills_rows_from_its_start_corner_and_a_fitter_sizes_it_to_them()
+    public void Moving_a_plain_node_lays_out_again_only_when_a_live_canvas_sits_below_it()
     {
         using var ui = new UiFixture();
-        var grid = UiFixture.Rect(ui.Root, "Grid", new Vector2(500f, 10f), anchorMin: Vector2.Zero, pivot: new Vector2(0f, 1f), anchored: new Vector2(0f, 1000f));
-        grid.Node.Add(new GridLayoutGroup
+        Node holder, bare, elsewhere;
+        Sized item;
+        using (ui.Enter())
         {
-            CellSize = new Vector2(100f, 50f),
-            Spacing = new Vector2(10f, 20f),
-            Constraint = GridConstraint.FixedColumnCount,
-            ConstraintCount = 3,
-            StartCorner = GridCorner.UpperRight,
-        });
-        grid.Node.Add(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        var cells = Enumerable.Range(0, 5).Select(i => UiFixture.Rect(grid.Node, $"Cell{i}", Vector2.One)).ToList();
-        ui.Step();
+            holder = new Node("Holder");
+            var inner = new Node("Inner", holder).AddComponent<Canvas>();
+            var list = UiFixture.Rect(inner.Node, "List", new Vector2(400f, 400f));
+            list.Node.Add(new VerticalLayoutGroup { ChildControlHeight = true, ChildControlWidth = true });
+            item = Child(list.Node, "Item", 100f, 100f);
+            bare = new Node("Bare");
+            new Node("Leaf", bare);
+            elsewhere = new Node("Elsewhere");
+        }
 
-        // Two rows of 50 with 20 between: the grid grows down from its top edge at 1000.
-        Near(new Rect(0f, 1000f - 120f, 500f, 120f), grid.ScreenRect);
-        Near(new Rect(220f, 950f, 100f, 50f), cells[0].ScreenRect);
-        Near(new Rect(0f, 950f, 100f, 50f), cells[2].ScreenRect);
-        Near(new Rect(110f, 880f, 100f, 50f), cells[4].ScreenRect);
+        ui.Step();
+        var settled = item.Calculations;
+
+        using (ui.Enter())
+        {
+            bare.SetParent(elsewhere, worldPositionStays: false);
+        }
+
+        ui.Step();
+        Assert.Equal(settled, item.Calculations);
+
+        using (ui.Enter())
+        {
+            holder.SetParent(elsewhere, worldPositionStays: false);
+        }
+
+        ui.Step();
+        Assert.Equal(settled + 1, item.Calculations);
     }
 
     [Fact]

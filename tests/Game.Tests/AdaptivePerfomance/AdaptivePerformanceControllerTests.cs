@@ -1,3 +1,4 @@
+using System.Reflection;
 using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Coinmill.Engine.Rendering;
@@ -49,7 +50,44 @@ public sealed class AdaptivePerformanceControllerTests
         Assert.Equal(0, controller.CurrentPreset!.qualityLevel);
     }
 
-    private static (AdaptivePerformanceController Controller, FakeSaveLoadSystem Saves) Build(int savedQuality, bool medium = true)
+    [Fact]
+    public void Windows_follow_the_list_of_lengths_and_the_last_length_repeats()
+    {
+        using var run = new HandSteppedRun();
+        var (controller, _) = Build(savedQuality: 2, windows: [5, 10]);
+        (double Time, int Level)[] expected = [(4.9, 2), (5.1, 1), (14.9, 1), (15.1, 0), (24.9, 0)];
+        foreach (var (time, level) in expected)
+        {
+            run.StepTo(time, 1f / 20f);
+            Assert.True(level == controller.CurrentPreset!.qualityLevel, $"at {time} s");
+        }
+    }
+
+    [Fact]
+    public void A_window_spent_wholly_in_a_level_load_counts_no_frame_makes_no_step_and_still_saves()
+    {
+        using var run = new HandSteppedRun();
+        var (controller, saves) = Build(savedQuality: 2);
+        var loader = ApplicationLoader(controller);
+        Raise(loader, nameof(SceneLoader.OnLevelStartLoading));
+        saves.SettingsData.QualitySettings = 7;
+        run.StepTo(5.5, 1f / 20f);
+        Assert.Equal(2, controller.CurrentPreset!.qualityLevel);
+        Assert.Equal(2, saves.SettingsData.QualitySettings);
+
+        Raise(loader, nameof(SceneLoader.OnLevelLoaded));
+        run.StepTo(11.5, 1f / 20f);
+        Assert.Equal(1, controller.CurrentPreset!.qualityLevel);
+    }
+
+    private static SceneLoader ApplicationLoader(AdaptivePerformanceController controller) =>
+        (SceneLoader)typeof(AdaptivePerformanceController).GetField("_sceneLoader", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(controller)!;
+
+    /// <summary>The loader's event as a level load raises it, without loading a scene.</summary>
+    private static void Raise(SceneLoader loader, string name) =>
+        ((Action?)typeof(SceneLoader).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(loader))?.Invoke();
+
+    private static (AdaptivePerformanceController Controller, FakeSaveLoadSystem Saves) Build(int savedQuality, bool medium = true, List<int>? windows = null)
     {
         var saves = new FakeSaveLoadSystem();
         saves.SettingsData.QualitySettings = savedQuality;
@@ -61,8 +99,8 @@ public sealed class AdaptivePerformanceControllerTests
         var controller = new Node("Quality").Add(new AdaptivePerformanceController
         {
             targetFPS = 60,
-            mediumQualityPreset = new PresetSettings { qualityLevel = 1, isAutoChange = medium },
-            checkFPSPause = [5, 6],
+            mediumQualityPreset = new AdaptivePerformanceController.PresetSettings { qualityLevel = 1, isAutoChange = medium },
+            checkFPSPause = windows ?? [5, 6],
         });
         container.Inject(controller);
         controller.Initialize();

@@ -167,4 +167,94 @@ public sealed class GateFlowTests
         Assert.Equal(0, twins);
         Assert.True(game.Get(() => gate.IsDestroyed));
     }
+    [Fact]
+    public void Entries_a_moment_apart_give_one_twin_the_diamond_gets_none_and_twins_come_on_either_side()
+    {
+        using var game = OfferGame.StartInMeadow();
+        game.Do(() => game.Persistent<GateRvOffer>().AddGateTime(600f));
+        game.StepSeconds(1f);
+        var gate = game.InLevel<DoubleGate>();
+        var spawner = game.InLevel<EnemySpawner>();
+        var controller = game.InLevel<EnemyController>();
+
+        // Where each twin is put, in the frame of the blob it doubles, read before the run sets it on its way.
+        var twins = new List<Vector3>();
+        Enemy? doubled = null;
+        game.Do(() =>
+        {
+            gate._mainTriger.DisableTrigger();
+            foreach (var line in spawner.CurrentSpawnList)
+            {
+                line.CurrentSpawnDelay = 1000f;
+            }
+        });
+
+        // The lines go quiet once their current wait is out, so from then on every spawn is a twin or one made here.
+        game.StepSeconds(1f);
+        game.Do(() =>
+        {
+            spawner.OnEnemySpawned -= controller.InitEnemy;
+            spawner.OnEnemySpawned += enemy =>
+            {
+                if (doubled is not null)
+                {
+                    Matrix4x4.Invert(doubled.Node.LocalToWorld, out var toLocal);
+                    twins.Add(Vector3.Transform(enemy.Node.Position, toLocal));
+                }
+            };
+            spawner.OnEnemySpawned += controller.InitEnemy;
+        });
+
+        // Blobs made one at a time before the gate, grown in so the twin's offset is at full scale, standing still.
+        Enemy Make(Enemy template, float turn) => game.Get(() =>
+        {
+            Enemy? made = null;
+            void Catch(Enemy enemy) => made = enemy;
+            spawner.OnEnemySpawned += Catch;
+            spawner.SpawnEnemy(template, gameplay.Run.MeadowRun.Track.PoseAt(0.5f).Position, Mathx.Euler(0f, turn, 0f));
+            spawner.OnEnemySpawned -= Catch;
+            made!.Agent.IsStopped = true;
+            return made;
+        });
+
+        var tier = game.Get(() => spawner.SpawnInfoByEnemyLevel[1].Enemy);
+        var first = Make(tier, 0f);
+        var second = Make(tier, 0f);
+        game.StepSeconds(0.5f);
+        game.Do(() =>
+        {
+            doubled = first;
+            gate.TriggerEntered(first.Node);
+            gate.TriggerEntered(second.Node);
+        });
+        game.StepSeconds(0.2f);
+        Assert.Single(twins);
+
+        doubled = null;
+        var diamond = Make(game.Get(() => spawner._diamondEnemyPrefab!), 0f);
+        game.StepSeconds(0.5f);
+        doubled = diamond;
+        game.Do(() => gate.TriggerEntered(diamond.Node));
+        game.StepSeconds(0.2f);
+        Assert.Single(twins);
+
+        var sides = new List<float>();
+        for (var i = 0; i < 10; i++)
+        {
+            doubled = null;
+            var enemy = Make(tier, i * 36f);
+            game.StepSeconds(0.5f);
+            doubled = enemy;
+            game.Do(() => gate.TriggerEntered(enemy.Node));
+            game.StepSeconds(0.2f);
+            Assert.Equal(i + 2, twins.Count);
+            var local = twins[^1];
+            Assert.Equal(1f, local.Z, 0.01f);
+            Assert.Equal(0.8f, MathF.Abs(local.X), 0.01f);
+            sides.Add(MathF.Sign(local.X));
+        }
+
+        Assert.Contains(1f, sides);
+        Assert.Contains(-1f, sides);
+    }
 }

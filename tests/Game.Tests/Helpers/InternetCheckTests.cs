@@ -38,6 +38,27 @@ public sealed class InternetCheckTests
     }
 
     [Fact]
+    public void Without_an_address_the_check_asks_the_probe_setting()
+    {
+        var http = new ScriptedHttp(new HttpResult(200, "", null));
+        using var run = new HandSteppedRun(http);
+        CoroutineTemplate.DefaultProbeUrl = "https://setting.example/";
+        try
+        {
+            var answers = new List<bool>();
+            CoroutineTemplate.CheckInternetConnection(HandSteppedRun.NewHost(), answers.Add);
+            run.Step(2);
+
+            Assert.Equal([true], answers);
+            Assert.Equal("https://setting.example/", http.Requests.Single().Url);
+        }
+        finally
+        {
+            CoroutineTemplate.Reset();
+        }
+    }
+
+    [Fact]
     public void The_callback_waits_for_a_slow_answer()
     {
         var pending = new TaskCompletionSource<HttpResult>();

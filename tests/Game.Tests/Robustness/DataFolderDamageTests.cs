@@ -31,13 +31,16 @@ public sealed class DataFolderDamageTests
     {
         var files = new (string File, string? Line, string Loses)[]
         {
-            (KeyValueStore.FileName, KeyValueStore.FileName, "transactions"),
+            (KeyValueStore.FileName, KeyValueStore.BackupFileName, ""),
             ("PelmoraSettings.json", "Pelmora save file was invalid!", ""),
             (SaveLoadSystemBinaryFIle.GameSaveFileName, SaveLoadSystemBinaryFIle.GameSaveFileName, "level coins gems"),
             (SandboxStore.FileName, SandboxStore.FileName, "noads"),
             (IAPGrantLedger.FileName, IAPGrantLedger.FileName, ""),
             (SaveLoadSystemBinaryFIle.SettingsSaveFileName, SaveLoadSystemBinaryFIle.SettingsSaveFileName, "sound"),
             (PelmoraRemoteConfig.ConfigName(PlayedFolder.Settings.GameId, "0.1.0"), "cached configuration", ""),
+
+            // Read only when the stored keys are damaged, and written again at the next change of a key.
+            (KeyValueStore.BackupFileName, null, ""),
 
             // Written, never read: the game goes on appending, on a line of its own.
             ("events.jsonl", null, "events"),
@@ -108,6 +111,55 @@ public sealed class DataFolderDamageTests
 
         AssertAppendedWhole("events.jsonl", kept.Events, now.Events, file, damaged, line => JsonDocument.Parse(line).Dispose());
         AssertAppendedWhole("game.log", kept.Log, now.Log, file, damaged, line => Assert.Matches(@"^\d{4}-\d\d-\d\dT[\d:.]+Z \[\w+\] ", line));
+    }
+
+    [Fact]
+    public void Stored_keys_damaged_along_with_their_copy_start_empty_with_one_line_and_the_saves_kept()
+    {
+        var played = Played.Value;
+        var quiet = QuietStart.Value;
+        var data = played.Copy();
+        data.WriteAtomic(KeyValueStore.FileName, Garbage(64));
+        data.WriteAtomic(KeyValueStore.BackupFileName, []);
+
+        using var run = PlayedFolder.Run.Start(data);
+        var news = Noted(run).Except(quiet).ToList();
+        Assert.True(news.Count == 1 && news[0].Contains("nor its copy", StringComparison.Ordinal), string.Join("\n", news));
+        var (kept, now) = (played.Kept, run.Facts());
+        Assert.Equal((kept.Level, kept.Coins, kept.Gems, kept.NoAds, kept.Sound), (now.Level, now.Coins, now.Gems, now.NoAds, now.Sound));
+        Assert.Equal("", now.Transactions);
+    }
+
+    [Fact]
+    public void Stored_keys_taken_from_their_copy_are_on_disk_again_before_anything_changes()
+    {
+        var data = new MemoryDataFolder();
+        var first = new KeyValueStore(data);
+        first.SetString(PelmoraIAPManager.TransactionsKey, PlayedFolder.Transaction);
+        first.Save();
+        data.WriteAtomic(KeyValueStore.FileName, "{\"pelmora_iap"u8);
+
+        var lines = new List<LogMessage>();
+        Action<LogMessage> listen = lines.Add;
+        Log.MessageLogged += listen;
+        try
+        {
+            var restored = new KeyValueStore(data);
+            Assert.True(restored.WasDamaged);
+            Assert.Equal(PlayedFolder.Transaction, restored.GetString(PelmoraIAPManager.TransactionsKey));
+        }
+        finally
+        {
+            Log.MessageLogged -= listen;
+        }
+
+        Assert.Single(lines, l => l.Level >= LogLevel.Warning);
+        Assert.True(data.Exists(KeyValueStore.FileName + ".bad"));
+
+        // A start that ends before any key changes must not find the keys gone.
+        var next = new KeyValueStore(data);
+        Assert.False(next.WasDamaged);
+        Assert.Equal(PlayedFolder.Transaction, next.GetString(PelmoraIAPManager.TransactionsKey));
     }
 
     /// <summary>An append-only file keeps what it had (or, when it was the damaged one, what was left of it) and gains whole lines.</summary>

@@ -28,7 +28,7 @@ public sealed class SavedSettingsTests : IDisposable
         Assert.Equal(
             """{"deviceId":"device-1","source":"","campaign":"","creative":"","tracker":"","externalDeviceId":"","sourceAppId":"","offlineTime":12.5,"level":4,"stage":0,"trackingPopupShown":false,"registeredSKAD":false,"noads":false}""",
             File.ReadAllText(Path.Combine(_folder, PelmoraManager.SettingsFileName)));
-        Assert.Equal([PelmoraManager.SettingsFileName, "events.jsonl", "prefs.json"], Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal([PelmoraManager.SettingsFileName, "events.jsonl", "prefs.json", "prefs.json.bak"], Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
 
         using var next = new PublisherRun(data);
         Assert.Equal((12.5f, 4), (PelmoraManager.offlineTime, PelmoraManager.pelmoraSavedSettings!.level));

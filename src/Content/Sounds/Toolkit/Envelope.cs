@@ -6,8 +6,6 @@ namespace Coinmill.Content.Sounds;
 /// </summary>
 public readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release)
 {
-    public float Length(float held) => held + Release;
-
     public float Level(float time, float held)
     {
         if (time < held)

@@ -12,8 +12,6 @@ public sealed class Pattern
     public const float Accent = 1f;
     public const float Soft = 0.5f;
 
-    public static readonly Pattern Empty = new([], 0);
-
     private Pattern(IReadOnlyList<PatternNote> notes, int steps)
     {
         Notes = notes;

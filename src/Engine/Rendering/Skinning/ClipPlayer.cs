@@ -77,9 +77,6 @@ public sealed class ClipPlayer : Component
         }
     }
 
-    /// <summary>Looks the clip's bones up again, after the rig under the node has changed.</summary>
-    public void Rebind() => _boundClip = null;
-
     protected internal override void Start()
     {
         if (PlayOnStart && _clip is not null)

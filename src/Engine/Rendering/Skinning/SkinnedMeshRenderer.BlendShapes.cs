@@ -18,8 +18,6 @@ public sealed partial class SkinnedMeshRenderer
         }
     }
 
-    public int BlendShapeCount => _blendShapes.Length;
-
     /// <summary>The shape's weight, 0 (none) to 100 (the whole offset); other values go beyond.</summary>
     public float GetBlendShapeWeight(int index) => _blendWeights[index];
 

@@ -15,10 +15,6 @@ public readonly record struct ScreenQuad(Vector2 BottomLeft, Vector2 TopLeft, Ve
     /// <summary>The axis-aligned rect around the four corners.</summary>
     public Rect Bounds => Rect.Bounding([BottomLeft, TopLeft, TopRight, BottomRight]);
 
-    /// <summary>True when the quad is the axis-aligned rect <see cref="Bounds"/>.</summary>
-    public bool IsAxisAligned =>
-        BottomLeft.X == TopLeft.X && BottomRight.X == TopRight.X && BottomLeft.Y == BottomRight.Y && TopLeft.Y == TopRight.Y;
-
     /// <summary>The screen point of a normalised place in the rect: (0,0) bottom left, (1,1) top right.</summary>
     public Vector2 Map(Vector2 normalized)
     {

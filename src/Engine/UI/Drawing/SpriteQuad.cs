@@ -40,4 +40,39 @@ public sealed class SpriteQuad : UiDrawCommand
     public Vector2 ScreenScale => new(
         Size.X > 0f ? Vector2.Distance(Corners.BottomLeft, Corners.BottomRight) / Size.X : 1f,
         Size.Y > 0f ? Vector2.Distance(Corners.BottomLeft, Corners.TopLeft) / Size.Y : 1f);
+
+    /// <summary>
+    /// The part of the rect a whole quad or a straight fill shows, in rect units from 0 to 1. False when it shows
+    /// nothing, or when it is a partial radial fill, which is no rect.
+    /// </summary>
+    public bool StraightPart(out Vector2 min, out Vector2 max)
+    {
+        min = Vector2.Zero;
+        max = Vector2.One;
+        if (Kind != ImageKind.Filled || FillAmount >= 1f)
+        {
+            return true;
+        }
+
+        var amount = FillAmount;
+        switch (FillMethod)
+        {
+            case FillMethod.Horizontal when FillOrigin == FillOrigin.Right:
+                min.X = 1f - amount;
+                break;
+            case FillMethod.Horizontal:
+                max.X = amount;
+                break;
+            case FillMethod.Vertical when FillOrigin == FillOrigin.Top:
+                min.Y = 1f - amount;
+                break;
+            case FillMethod.Vertical:
+                max.Y = amount;
+                break;
+            default:
+                return false;
+        }
+
+        return amount > 0f;
+    }
 }

@@ -82,26 +82,13 @@ public sealed class UiMesh
             return;
         }
 
-        Vector2 min = Vector2.Zero, max = Vector2.One;
-        switch (quad.FillMethod)
+        if (quad.FillMethod == FillMethod.Radial360)
         {
-            case FillMethod.Horizontal when quad.FillOrigin == FillOrigin.Right:
-                min.X = 1f - amount;
-                break;
-            case FillMethod.Horizontal:
-                max.X = amount;
-                break;
-            case FillMethod.Vertical when quad.FillOrigin == FillOrigin.Top:
-                min.Y = 1f - amount;
-                break;
-            case FillMethod.Vertical:
-                max.Y = amount;
-                break;
-            default:
-                AddRadial(quad.Corners, quad.FillOrigin, quad.FillClockwise, amount);
-                return;
+            AddRadial(quad.Corners, quad.FillOrigin, quad.FillClockwise, amount);
+            return;
         }
 
+        quad.StraightPart(out var min, out var max);
         AddCell(quad.Corners, min, max, min, max);
     }
 

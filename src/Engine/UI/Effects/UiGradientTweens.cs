@@ -11,7 +11,4 @@ public static class UiGradientTweens
     /// <summary>Turns an angle or diagonal blend to the given degrees, angle by angle (no wrapping).</summary>
     public static ToTween<float> RotateTo(this UiGradient gradient, float degrees, float duration) =>
         Tween.To(() => gradient.Rotation, value => gradient.Rotation = value, degrees, duration).SetTarget(gradient);
-
-    public static ToTween<Vector2> DiagonalOffsetTo(this UiGradient gradient, Vector2 offset, float duration) =>
-        Tween.To(() => gradient.DiagonalOffset, value => gradient.DiagonalOffset = value, offset, duration).SetTarget(gradient);
 }

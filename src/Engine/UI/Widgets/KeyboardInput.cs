@@ -16,9 +16,6 @@ public sealed class KeyboardInput : IFrameStep
 
     private KeyboardInput(Runtime runtime) => runtime.AddStep(FramePhase.Input, this);
 
-    /// <summary>The keyboard of the current run.</summary>
-    public static KeyboardInput Current => For(Runtime.RequireCurrent());
-
     /// <summary>The text field that typing goes to, if any.</summary>
     public InputField? Focused => _focused is { IsDestroyed: false } live ? live : null;
 

@@ -24,8 +24,8 @@ public sealed class ApplicationInstaller : Installer
     public required SceneFaderController sceneFaderController;
     public required AdaptivePerformanceController _adaptivePerformanceController;
     public required UpgradeButtonsController _upgradeButtonsController;
-    public required UIInformer _uiInformer;
-    public required MainUpgradePanel _mainUpgradePanel;
+    public required UIInformer _uIInformer;
+    public required MainUpgradePanel _upgradePanel;
     public required LevelRewardPanel _levelRewardPanel;
     public required QAConsole _qaConsole;
     public required DeveloperPanel _developerPanel;
@@ -48,8 +48,8 @@ public sealed class ApplicationInstaller : Installer
         container.Bind<UpgradeButtonsController>().FromInstance(_upgradeButtonsController);
         container.Bind<SimpleResourcesAnimator>().FromInstance(_simpleResourcesAnimator);
         container.Bind<SceneFaderController>().FromInstance(sceneFaderController);
-        container.Bind<UIInformer>().FromInstance(_uiInformer);
-        container.Bind<MainUpgradePanel>().FromInstance(_mainUpgradePanel);
+        container.Bind<UIInformer>().FromInstance(_uIInformer);
+        container.Bind<MainUpgradePanel>().FromInstance(_upgradePanel);
         container.Bind<PerfomanceTester>().FromInstance(_perfomanceTester);
         container.Bind<IAPShopPanel>().FromInstance(_iAPShopPanel);
         container.Bind<InGameAdsHelper>().FromInstance(_inGameAdsHelper);

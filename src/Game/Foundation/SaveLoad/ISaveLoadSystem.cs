@@ -7,9 +7,6 @@ public interface ISaveLoadSystem
 
     SettingsData SettingsData { get; }
 
-    /// <summary>The start has been counted and both files read.</summary>
-    bool IsInitialized { get; }
-
     /// <summary>Counts the start and reads both files; call once, before anything reads the records.</summary>
     void Initialize();
 
@@ -24,4 +21,7 @@ public interface ISaveLoadSystem
 
     /// <summary>The stored start counter, 0 when absent.</summary>
     int GetSessionNumber();
+
+    /// <summary>The start has been counted and both files read.</summary>
+    bool IsInitialized { get; }
 }

@@ -17,12 +17,6 @@ public sealed partial class SaveLoadSystemBinaryFIle
             throw NotInitialized();
         }
 
-        _ = SaveGameDelayed();
-    }
-
-    private async Task SaveGameDelayed()
-    {
-        CancellationTokenSource? own = null;
         try
         {
             if ((float)Run.Clock.Time - _lastSaveTime > _maxSaveOutTime)
@@ -32,14 +26,36 @@ public sealed partial class SaveLoadSystemBinaryFIle
                 return;
             }
 
-            CancelPending();
-            own = new CancellationTokenSource();
-            _cts = own;
-
-            // Cancelled many times a second while coins fly: the wait answers false rather than throwing.
-            if (await Run.Waits.Seconds(SaveDelaySeconds, own.Token))
+            // Requests come many times a second while coins fly: each one only moves the deadline, and one wait
+            // watches it, so a request costs no allocation.
+            _pendingDue = Run.Clock.Time + SaveDelaySeconds;
+            _pending = true;
+            if (!_waiting)
             {
-                SaveFile(GameSaveFileName, Data);
+                _ = WaitAndSave();
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private async Task WaitAndSave()
+    {
+        _waiting = true;
+        try
+        {
+            _pendingDueReached ??= () => !_pending || Run.Clock.Time >= _pendingDue;
+            while (await Run.Waits.Until(_pendingDueReached) && _pending)
+            {
+                // A request between the wait's end and this line moved the deadline on.
+                if (Run.Clock.Time >= _pendingDue)
+                {
+                    _pending = false;
+                    SaveFile(GameSaveFileName, Data);
+                    break;
+                }
             }
         }
         catch (Exception exception)
@@ -48,23 +64,11 @@ public sealed partial class SaveLoadSystemBinaryFIle
         }
         finally
         {
-            if (own is not null && _cts == own)
-            {
-                _cts = null;
-                own.Dispose();
-            }
+            _waiting = false;
         }
     }
 
-    private void CancelPending()
-    {
-        if (_cts is { } pending)
-        {
-            _cts = null;
-            pending.Cancel();
-            pending.Dispose();
-        }
-    }
+    private void CancelPending() => _pending = false;
 
     private void OnPauseChanged(bool paused)
     {
@@ -77,7 +81,7 @@ public sealed partial class SaveLoadSystemBinaryFIle
     /// <summary>A write still waiting is done now, as the game may not come back to it.</summary>
     private void WritePending()
     {
-        if (_cts is not null)
+        if (_pending)
         {
             CancelPending();
             SaveFile(GameSaveFileName, Data);

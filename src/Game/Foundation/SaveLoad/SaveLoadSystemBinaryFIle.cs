@@ -24,8 +24,11 @@ public sealed partial class SaveLoadSystemBinaryFIle : ISaveLoadSystem, IDisposa
     // A request later than this many seconds of game time after the last write is written at once.
     private readonly float _maxSaveOutTime;
 
-    // The pending delayed write, if there is one.
-    private CancellationTokenSource? _cts;
+    // A delayed write is pending until the game time it is due at; one wait watches the deadline.
+    private bool _pending;
+    private double _pendingDue;
+    private bool _waiting;
+    private Func<bool>? _pendingDueReached;
 
     private Runtime? _runtime;
     private IDataFolder? _folder;

@@ -8,6 +8,12 @@ public static partial class CoroutineTemplate
     /// <summary>Seconds the internet check waits for an answer unless told otherwise.</summary>
     public const int DefaultInternetTimeOut = 5;
 
+    /// <summary>The address the check asks when the caller names none: the game's probe setting.</summary>
+    public static string DefaultProbeUrl { get; set; } = "";
+
+    /// <summary>Forgets the probe setting, so a new run starts clean.</summary>
+    public static void Reset() => DefaultProbeUrl = "";
+
     /// <summary>Asks the probe address for its head and reports whether a 200 came back.</summary>
     public static CoroutineItem CheckInternetConnection(Component host, Action<bool> callback, int timeOut = DefaultInternetTimeOut, string? probeUrl = null) =>
         Item(host, CheckInternetConnection(callback, timeOut, probeUrl));
@@ -16,14 +22,14 @@ public static partial class CoroutineTemplate
         Chain(host, chainHead, CheckInternetConnection(callback, timeOut, probeUrl));
 
     /// <summary>
-    /// Sends one HEAD request to the probe address (the caller passes the game's probe setting) and calls back with
+    /// Sends one HEAD request to the probe address (by default the game's probe setting) and calls back with
     /// true only for an answer with status 200. A time-out, no connection, any other status, or no probe address at
     /// all is false; it never retries. The time-out is in whole seconds; 0 or less waits as long as the request takes.
     /// </summary>
     public static IEnumerator CheckInternetConnection(Action<bool> callback, int timeOut = DefaultInternetTimeOut, string? probeUrl = null)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        return Probe(callback, timeOut, probeUrl);
+        return Probe(callback, timeOut, probeUrl ?? DefaultProbeUrl);
     }
 
     private static IEnumerator Probe(Action<bool> callback, int timeOut, string? probeUrl)

@@ -13,7 +13,7 @@ public sealed partial class NrbfWriter
     private readonly BinaryWriter _out;
     private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<NrbfLibrary, int> _libraries = [];
-    private readonly Dictionary<string, int> _layouts = new(StringComparer.Ordinal);
+    private readonly Dictionary<NrbfObject, int> _layouts = new(NrbfLayoutComparer.Instance);
     private readonly Queue<object> _pending = new();
     private int _lastId;
 
@@ -104,8 +104,7 @@ public sealed partial class NrbfWriter
 
     private void WriteClass(NrbfObject record, int id)
     {
-        var layout = LayoutKey(record);
-        if (_layouts.TryGetValue(layout, out var first))
+        if (_layouts.TryGetValue(record, out var first))
         {
             _out.Write((byte)NrbfRecordType.ClassWithId);
             _out.Write(id);
@@ -113,7 +112,7 @@ public sealed partial class NrbfWriter
         }
         else
         {
-            _layouts[layout] = id;
+            _layouts[record] = id;
             _out.Write((byte)(record.Library is null ? NrbfRecordType.SystemClassWithMembersAndTypes : NrbfRecordType.ClassWithMembersAndTypes));
             _out.Write(id);
             _out.Write(record.TypeName);
@@ -219,16 +218,5 @@ public sealed partial class NrbfWriter
                 _out.Write(id);
                 break;
         }
-    }
-
-    private static string LayoutKey(NrbfObject record)
-    {
-        var key = new StringBuilder(record.TypeName).Append('\0').Append(record.Library?.Name);
-        foreach (var member in record.Members)
-        {
-            key.Append('\0').Append(member.Name).Append('\0').Append(member.Type);
-        }
-
-        return key.ToString();
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class MainUpgradeSellector : Component
     private SceneLoader _sceneLoader = null!;
 
     [Inject]
-    private IAPShopPanel _shopPanel = null!;
+    private IAPShopPanel _iAPShopPanel = null!;
 
     /// <summary>Injected for the notices; the entry shows none of its own.</summary>
     [Inject]
@@ -119,5 +119,5 @@ public sealed partial class MainUpgradeSellector : Component
         _buttonImage.Sprite = affordable ? _buttonActiveSprite : _buttonInactiveSprite;
     }
 
-    private void OpenGemShop() => _shopPanel.OpenPanel(RectTransformShopInfo.Diamonds);
+    private void OpenGemShop() => _iAPShopPanel.OpenPanel(RectTransformShopInfo.Diamonds);
 }

@@ -5,7 +5,7 @@ using Coinmill.Engine;
 namespace PelmoraSpace;
 
 /// <summary>Asks the publisher's server for its time. Never placed in a scene: all of it is static.</summary>
-public sealed class PelmoraServerManager : Component
+public sealed partial class PelmoraServerManager : Component
 {
     public const float TimeoutSeconds = 3f;
 

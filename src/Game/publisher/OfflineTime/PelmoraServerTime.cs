@@ -1,7 +1,10 @@
 namespace PelmoraSpace;
 
-/// <summary>The publisher server's answer to "/info": its time in whole seconds, -1 when it gives none.</summary>
-public sealed class PelmoraServerTime
+public sealed partial class PelmoraServerManager
 {
-    public int ts_int = -1;
+    /// <summary>The publisher server's answer to "/info": its time in whole seconds, -1 when it gives none.</summary>
+    public sealed class PelmoraServerTime
+    {
+        public int ts_int = -1;
+    }
 }

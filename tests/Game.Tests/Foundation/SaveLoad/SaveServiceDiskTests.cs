@@ -50,6 +50,6 @@ public sealed class SaveServiceDiskTests
         run.Service.ForceSave();
         Assert.True(folder.Exists(Game));
         Assert.Equal(1, new KeyValueStore(folder).GetInt(SaveLoadSystemBinaryFIle.SessionNumberKey));
-        Assert.Equal([KeyValueStore.FileName, Game], run.Folder.Writes.Select(w => w.Name));
+        Assert.Equal([KeyValueStore.BackupFileName, KeyValueStore.FileName, Game], run.Folder.Writes.Select(w => w.Name));
     }
 }

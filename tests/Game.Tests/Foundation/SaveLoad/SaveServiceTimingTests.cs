@@ -35,6 +35,9 @@ public sealed class SaveServiceTimingTests
         {
             run.StepTo(run.Now + SaveRun.Frame);
             run.Service.SaveGame();
+
+            // One wait watches the deadline, however many requests move it.
+            Assert.True(run.Runtime.Waits.Count <= 1);
         }
 
         run.StepTo(40.0);

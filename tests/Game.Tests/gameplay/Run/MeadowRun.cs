@@ -56,7 +56,13 @@ internal sealed class MeadowRun : IDisposable
     public Enemy SpawnStill(int level, Vector3 at)
     {
         using var scope = Enter();
-        var template = Spawner.SpawnInfoByEnemyLevel[level].Enemy;
+        return SpawnStill(Spawner.SpawnInfoByEnemyLevel[level].Enemy, at);
+    }
+
+    /// <summary>One copy of the given template at a point on the track, standing still.</summary>
+    public Enemy SpawnStill(Enemy template, Vector3 at)
+    {
+        using var scope = Enter();
         var wasActive = Spawner._isSpawnActive;
         Spawner._isSpawnActive = true;
         Enemy? made = null;

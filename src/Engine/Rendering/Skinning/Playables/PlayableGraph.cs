@@ -16,8 +16,6 @@ public sealed class PlayableGraph
 
     public bool IsPlaying { get; private set; }
 
-    public IReadOnlyList<AnimationPlayableOutput> Outputs => _outputs;
-
     public static PlayableGraph Create(string name) => new(name);
 
     public bool IsValid() => _valid;
