@@ -17,7 +17,7 @@ namespace Coinmill.Bench;
 /// <summary>
 /// Opens the real window at 540x960 with the game's own graphics, puts 300 enemies and every trap on the first
 /// level, and times the drawing of a frame at the high and the low preset with no frame cap. Also the time from
-/// the process start to the first level's cover lifting, the draw calls and the peak memory. Runs under a
+/// the process start to the first level's cover lifting (and to its having gone), the draw calls and the peak memory. Runs under a
 /// display (a virtual one will do).
 /// </summary>
 public static class DrawBench
@@ -56,8 +56,10 @@ public static class DrawBench
             try
             {
                 runtime.Start();
-                loop.UntilFirstLevelShows();
-                Print("start_ms", (DateTime.UtcNow - started).TotalMilliseconds);
+                // The cover lifts once the level is in; it takes its own time to slide away, and on a slow
+                // machine the frame-time cap stretches that, so the time it has gone is printed beside it.
+                loop.UntilFirstLevelShows(lifting: () => Print("start_ms", (DateTime.UtcNow - started).TotalMilliseconds));
+                Print("start_ms_cover_gone", (DateTime.UtcNow - started).TotalMilliseconds);
 
                 var crowd = new TrackCrowd(runtime);
                 crowd.BuildEveryTrap();
@@ -107,12 +109,17 @@ public static class DrawBench
 
         public int LastDrawCalls { get; private set; }
 
-        public void UntilFirstLevelShows()
+        /// <summary>
+        /// Runs frames until the first level is loaded and its cover has gone; <paramref name="lifting"/> is called
+        /// once, after the first frame drawn with the level behind a cover that has begun to lift.
+        /// </summary>
+        public void UntilFirstLevelShows(Action lifting)
         {
             var fader = Find<SceneFaderController>();
             var loaded = false;
             ApplicationScopeLoader().OnLevelLoaded += () => loaded = true;
             var limit = _clock.Elapsed + TimeSpan.FromSeconds(60);
+            var told = false;
             while (!(loaded && !fader.Shown))
             {
                 if (_clock.Elapsed > limit)
@@ -121,6 +128,11 @@ public static class DrawBench
                 }
 
                 Frame();
+                if (loaded && !told)
+                {
+                    told = true;
+                    lifting();
+                }
             }
         }
 
