@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Coinmill.Content;
 using Coinmill.Desktop.Sprites;
+using Coinmill.Desktop.Startup;
 using Coinmill.Desktop.Window;
 using Coinmill.Engine;
 using Coinmill.Engine.UI;
@@ -36,6 +37,7 @@ public static class DrawBench
         }
 
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        NativeHeap.LimitArenas();
         var folder = Directory.CreateTempSubdirectory("coinmill-bench-");
         try
         {

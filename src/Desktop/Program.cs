@@ -15,6 +15,7 @@ public static class Program
 
         try
         {
+            NativeHeap.LimitArenas();
             var settings = SettingsLoader.Load();
             if (!DisplayProbe.HasDisplay())
             {

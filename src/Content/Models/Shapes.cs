@@ -53,6 +53,62 @@ public static class Shapes
         }
     }
 
+    /// <summary>
+    /// Adds the front half of a unit ball, its pole on +Z and its rim on the XY plane, moved by
+    /// <paramref name="transform"/>: for parts whose back half would be hidden anyway. Ball normals, so it shades
+    /// round with few triangles: <paramref name="segments"/> for the cap, twice that for each further ring.
+    /// </summary>
+    public static void AddDome(MeshBuilder builder, int segments, int rings, Matrix4x4 transform, Color color)
+    {
+        segments = Math.Max(3, segments);
+        rings = Math.Max(1, rings);
+        Matrix4x4.Invert(transform, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var mirrored = transform.GetDeterminant() < 0f;
+        var start = builder.VertexCount;
+        for (var ring = 0; ring <= rings; ring++)
+        {
+            var theta = MathF.PI / 2f * ring / rings;
+            for (var segment = 0; segment <= segments; segment++)
+            {
+                var phi = MathF.Tau * (segment % segments) / segments;
+                var local = new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Sin(theta) * MathF.Sin(phi), MathF.Cos(theta));
+                var normal = Vector3.Normalize(Vector3.TransformNormal(local, normalMatrix));
+                builder.AddVertex(Vector3.Transform(local, transform), normal, default, color);
+            }
+        }
+
+        var stride = segments + 1;
+        for (var ring = 0; ring < rings; ring++)
+        {
+            for (var segment = 0; segment < segments; segment++)
+            {
+                var a = start + ring * stride + segment;
+                var below = a + stride;
+                if (ring != 0)
+                {
+                    AddTriangle(builder, a, below, a + 1, mirrored);
+                }
+
+                AddTriangle(builder, a + 1, below, below + 1, mirrored);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A rough stand-in of eight triangles for a small mesh: the diamond that fills its bounds. For passes that only
+    /// need the size and place of a part, such as the sun's.
+    /// </summary>
+    public static Mesh StandIn(Mesh mesh, string name)
+    {
+        var bounds = mesh.Bounds;
+        var size = Vector3.Max(bounds.Extents, new Vector3(1e-3f));
+        var builder = new MeshBuilder();
+        AddDome(builder, 4, 1, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(bounds.Center), Color.White);
+        AddDome(builder, 4, 1, Matrix4x4.CreateScale(size.X, size.Y, -size.Z) * Matrix4x4.CreateTranslation(bounds.Center), Color.White);
+        return builder.ToMesh(name);
+    }
+
     /// <summary>Adds a quad whose front faces <paramref name="facing"/>, whatever order the corners came in.</summary>
     public static void AddQuadFacing(MeshBuilder builder, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 facing, Color color)
     {
@@ -82,6 +138,18 @@ public static class Shapes
         AddQuadFacing(builder, P(-1, -1, -1), P(1, -1, -1), P(1, 1, -1), P(-1, 1, -1), N(-Vector3.UnitZ), color);
         AddQuadFacing(builder, P(1, -1, -1), P(1, -1, 1), P(1, 1, 1), P(1, 1, -1), N(Vector3.UnitX), color);
         AddQuadFacing(builder, P(-1, -1, -1), P(-1, -1, 1), P(-1, 1, 1), P(-1, 1, -1), N(-Vector3.UnitX), color);
+    }
+
+    private static void AddTriangle(MeshBuilder builder, int a, int b, int c, bool mirrored)
+    {
+        if (mirrored)
+        {
+            builder.AddTriangle(a, c, b);
+        }
+        else
+        {
+            builder.AddTriangle(a, b, c);
+        }
     }
 
     /// <summary>The same polyline sampled at even steps along its length, keeping both ends.</summary>

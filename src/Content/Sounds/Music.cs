@@ -15,12 +15,21 @@ public static class Music
     /// <summary>Starts the tracks on first use; completes when all four are made.</summary>
     public static Task<IReadOnlyList<(SoundName Name, AudioClip Clip)>> Ready => Rendering.Value;
 
-    /// <summary>Makes every track, side by side, and waits for them.</summary>
+    /// <summary>
+    /// Makes every track, two side by side, and waits for them. A track needs about ten working buffers of its own
+    /// length while it is made; four at once took the managed heap past 400 MB at start.
+    /// </summary>
     public static IReadOnlyList<(SoundName Name, AudioClip Clip)> RenderAll()
     {
         var songs = Songs.All;
         var clips = new AudioClip[songs.Count];
-        Parallel.For(0, songs.Count, i => clips[i] = new AudioClip(songs[i].Song.Name, Synth.SampleRate, 1, SongRenderer.Render(songs[i].Song)));
+        Parallel.For(0, songs.Count, new ParallelOptions { MaxDegreeOfParallelism = 2 }, i =>
+        {
+            clips[i] = new AudioClip(songs[i].Song.Name, Synth.SampleRate, 1, SongRenderer.Render(songs[i].Song));
+            // The working buffers are garbage now, but large and allocated faster than the collector's budget
+            // grows: let them go before the next track asks for as much again.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+        });
         return [.. songs.Select((song, i) => (song.Name, clips[i]))];
     }
 

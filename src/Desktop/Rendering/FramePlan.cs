@@ -25,6 +25,9 @@ internal sealed class FramePlan
 
     public bool SoftShadows { get; set; }
 
+    /// <summary>The surface shader's shadow filter: 0 none, 1 one filtered tap, 2 soft.</summary>
+    public int ShadowFilter => !Shadows ? 0 : SoftShadows ? 2 : 1;
+
     public int ShadowResolution { get; set; }
 
     public Matrix4x4 LightViewProjection { get; set; }
@@ -46,4 +49,7 @@ internal sealed class FramePlan
 
     /// <summary>The post profile in force, none when post-processing is off.</summary>
     public PostProcessProfile? Post { get; set; }
+
+    /// <summary>Which of the grade and vignette the profile has on; applied by the surfaces when direct, by the post pass otherwise.</summary>
+    public FinishVariant Finish { get; set; }
 }

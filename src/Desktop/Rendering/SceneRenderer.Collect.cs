@@ -38,6 +38,7 @@ public sealed partial class SceneRenderer
         plan.Sun = world.Sun;
         plan.Post = quality.Current.PostProcessing && world.ActiveVolume is { } volume ? volume.Profile : null;
         plan.Direct = plan.Post?.GetActive<Bloom>() is null && MathF.Abs(scale - 1f) < 0.001f;
+        plan.Finish = new FinishVariant(true, plan.Post?.GetActive<ColorGrading>() is not null, plan.Post?.GetActive<Vignette>() is not null);
         var windowHeight = Raylib.GetRenderHeight();
         var box = Letterbox;
         plan.Viewport = plan.Direct

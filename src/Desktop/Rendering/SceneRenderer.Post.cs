@@ -36,10 +36,11 @@ public sealed partial class SceneRenderer
             (int)MathF.Round(windowHeight - box.Y - box.Height),
             (int)MathF.Round(box.Width),
             (int)MathF.Round(box.Height));
-        _post.Use();
-        _post.SetTexture("u_scene", 0, _scene.Texture);
-        SetBloomUniforms(bloom);
-        SetFinishUniforms(_post, plan, apply: true);
+        var post = _post.Get((bloom is not null, plan.Finish));
+        post.Use();
+        post.SetTexture("u_scene", 0, _scene.Texture);
+        SetBloomUniforms(post, bloom);
+        SetFinishUniforms(post, plan, apply: true);
         DrawFullScreen();
     }
 
@@ -53,22 +54,28 @@ public sealed partial class SceneRenderer
         _brightPass.Set("u_texel", new Vector2(1f / plan.Width, 1f / plan.Height));
         _brightPass.Set("u_threshold", Math.Clamp(bloom.Threshold, 0f, 0.999f));
         DrawFullScreen();
+
+        // The spread is worked out at the glow's size: a sixteenth of the taps it would take at the window's.
+        _glowBlurred.Ensure(_glow.Width, _glow.Height);
+        Rlgl.EnableFramebuffer(_glowBlurred.Framebuffer);
+        _glowBlur.Use();
+        _glowBlur.SetTexture("u_glow", 0, _glow.Texture);
+        _glowBlur.Set("u_texel", new Vector2(1f / _glow.Width, 1f / _glow.Height));
+        DrawFullScreen();
         Rlgl.DisableFramebuffer();
     }
 
-    private void SetBloomUniforms(Bloom? bloom)
+    private void SetBloomUniforms(ShaderProgram post, Bloom? bloom)
     {
         if (bloom is null)
         {
-            _post.Set("u_bloomParams", Vector4.Zero);
             return;
         }
 
-        _post.SetTexture("u_bloom", 1, _glow.Texture);
+        post.SetTexture("u_bloom", 1, _glowBlurred.Texture);
         Rlgl.ActiveTextureSlot(0);
-        _post.Set("u_bloomTexel", new Vector2(1f / _glow.Width, 1f / _glow.Height));
-        _post.Set("u_bloomParams", new Vector4(1f, MathF.Max(0f, bloom.Intensity), 0f, 0f));
-        _post.Set("u_bloomTint", bloom.Tint);
+        post.Set("u_bloomParams", new Vector4(1f, MathF.Max(0f, bloom.Intensity), 0f, 0f));
+        post.Set("u_bloomTint", bloom.Tint);
     }
 
     /// <summary>The grade and vignette of the frame's profile, and whether this shader applies them.</summary>

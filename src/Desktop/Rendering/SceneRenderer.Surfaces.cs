@@ -36,15 +36,15 @@ public sealed partial class SceneRenderer
         Rlgl.ColorMask(true, true, true, !plan.Direct);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        _lit.Use();
-        SetFrameUniforms(plan);
+        _currentLit = null;
         foreach (var batch in _opaque)
         {
-            DrawLitBatch(batch);
+            DrawLitBatch(plan, batch);
         }
 
         // The sky goes in after the solid surfaces, at the far plane: the depth test skips every covered pixel.
         DrawSky(plan);
+        _currentLit = null;
 
         if (_transparent.Count > 0 || _sprites.Count > 0)
         {
@@ -55,7 +55,7 @@ public sealed partial class SceneRenderer
             Rlgl.DisableDepthMask();
             foreach (var batch in _transparent)
             {
-                DrawLitBatch(batch);
+                DrawLitBatch(plan, batch);
             }
 
             DrawSprites(plan);
@@ -70,6 +70,9 @@ public sealed partial class SceneRenderer
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableFramebuffer();
     }
+
+    /// <summary>The surface shader build in use; the next batch that needs another switches to it.</summary>
+    private ShaderProgram? _currentLit;
 
     private void DrawSky(FramePlan plan)
     {
@@ -98,53 +101,67 @@ public sealed partial class SceneRenderer
         Rlgl.EnableDepthMask();
     }
 
-    private void SetFrameUniforms(FramePlan plan)
+    private void SetFrameUniforms(ShaderProgram lit, FramePlan plan)
     {
         var settings = plan.World.Settings;
-        _lit.Set("u_viewProj", plan.ViewProjection);
-        _lit.Set("u_cameraPos", plan.CameraPosition);
+        lit.Set("u_viewProj", plan.ViewProjection);
+        lit.Set("u_cameraPos", plan.CameraPosition);
         if (plan.Sun is { } sun)
         {
-            _lit.Set("u_sunDir", Vector3.Normalize(sun.Direction));
-            _lit.Set("u_sunColor", new Vector3(sun.Color.R, sun.Color.G, sun.Color.B) * sun.Intensity);
+            lit.Set("u_sunDir", Vector3.Normalize(sun.Direction));
+            lit.Set("u_sunColor", new Vector3(sun.Color.R, sun.Color.G, sun.Color.B) * sun.Intensity);
         }
         else
         {
-            _lit.Set("u_sunDir", -Vector3.UnitY);
-            _lit.Set("u_sunColor", Vector3.Zero);
+            lit.Set("u_sunDir", -Vector3.UnitY);
+            lit.Set("u_sunColor", Vector3.Zero);
         }
 
         // The light from above comes from the sky: with the sky switched off, only the ground's bounce is left.
         var fromAbove = settings.Skybox is null ? settings.AmbientGround : settings.AmbientSky;
-        _lit.Set("u_ambientSky", fromAbove * settings.AmbientIntensity);
-        _lit.Set("u_ambientGround", settings.AmbientGround * settings.AmbientIntensity);
-        _lit.Set("u_rimColor", settings.RimColor);
-        _lit.Set("u_fog", new Vector4(settings.FogEnabled ? 1f : 0f, settings.FogStart, settings.FogEnd, 0f));
-        _lit.Set("u_fogColor", settings.FogColor);
-        SetFinishUniforms(_lit, plan, plan.Direct);
+        lit.Set("u_ambientSky", fromAbove * settings.AmbientIntensity);
+        lit.Set("u_ambientGround", settings.AmbientGround * settings.AmbientIntensity);
+        lit.Set("u_rimColor", settings.RimColor);
+        lit.Set("u_fog", new Vector4(settings.FogEnabled ? 1f : 0f, settings.FogStart, settings.FogEnd, 0f));
+        lit.Set("u_fogColor", settings.FogColor);
+        SetFinishUniforms(lit, plan, plan.Direct);
 
         if (plan.Shadows && plan.Sun is { } caster)
         {
-            _lit.SetTexture("u_shadowMap", 1, _shadowMap.DepthTexture);
+            lit.SetTexture("u_shadowMap", 1, _shadowMap.DepthTexture);
             Rlgl.ActiveTextureSlot(0);
-            _lit.Set("u_lightViewProj", plan.LightViewProjection);
-            _lit.Set("u_shadow", new Vector4(1f, Mathx.Clamp01(caster.ShadowStrength), plan.SoftShadows ? 1f : 0f, plan.ShadowTexelWorld * 1.2f));
-            _lit.Set("u_shadowTexel", new Vector2(1f / _shadowMap.Size));
-            _lit.Set("u_shadowBias", caster.ShadowBias * plan.ShadowTexelWorld / plan.ShadowDepthRange);
+            lit.Set("u_lightViewProj", plan.LightViewProjection);
+            lit.Set("u_shadow", new Vector4(1f, Mathx.Clamp01(caster.ShadowStrength), plan.SoftShadows ? 1f : 0f, plan.ShadowTexelWorld * 1.2f));
+            lit.Set("u_shadowTexel", new Vector2(1f / _shadowMap.Size));
+            lit.Set("u_shadowBias", caster.ShadowBias * plan.ShadowTexelWorld / plan.ShadowDepthRange);
         }
         else
         {
-            _lit.Set("u_shadow", Vector4.Zero);
+            lit.Set("u_shadow", Vector4.Zero);
         }
     }
 
-    private void DrawLitBatch(InstanceBatch batch)
+    private void DrawLitBatch(FramePlan plan, InstanceBatch batch)
     {
         var material = batch.Material;
-        _lit.Set("u_shading", (int)material.Shading);
-        _lit.Set("u_gloss", Mathx.Clamp01(material.GetFloat(MaterialProperties.Glossiness, MaterialProperties.DefaultGlossiness)));
-        _lit.Set("u_rim", Mathx.Clamp01(material.GetFloat(MaterialProperties.Rim, MaterialProperties.DefaultRim)));
-        _lit.Set("u_emission", material.GetFloat(MaterialProperties.Emission, MaterialProperties.DefaultEmission));
+        var gloss = Mathx.Clamp01(material.GetFloat(MaterialProperties.Glossiness, MaterialProperties.DefaultGlossiness));
+        var rim = Mathx.Clamp01(material.GetFloat(MaterialProperties.Rim, MaterialProperties.DefaultRim));
+        var finish = plan.Direct ? plan.Finish : FinishVariant.None;
+        var lit = _lit.Get(LitVariant.For(material.Shading, gloss, rim, plan.ShadowFilter, plan.World.Settings.FogEnabled, finish));
+        if (!ReferenceEquals(lit, _currentLit))
+        {
+            lit.Use();
+            _currentLit = lit;
+            if (lit.UniformsFrame != _frame)
+            {
+                SetFrameUniforms(lit, plan);
+                lit.UniformsFrame = _frame;
+            }
+        }
+
+        lit.Set("u_gloss", gloss);
+        lit.Set("u_rim", rim);
+        lit.Set("u_emission", material.GetFloat(MaterialProperties.Emission, MaterialProperties.DefaultEmission));
         if (material.DoubleSided)
         {
             Rlgl.DisableBackfaceCulling();

@@ -14,11 +14,12 @@ namespace Coinmill.Desktop.Rendering;
 /// </summary>
 public sealed partial class SceneRenderer : IDisposable
 {
-    private readonly ShaderProgram _lit;
+    private readonly ShaderVariants<LitVariant> _lit = new(variant => ShaderProgram.Load("lit", LitShader.Vertex, LitShader.Fragment(variant.Defines())));
     private readonly ShaderProgram _depth;
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _brightPass;
-    private readonly ShaderProgram _post;
+    private readonly ShaderVariants<(bool Bloom, FinishVariant Finish)> _post = new(key => ShaderProgram.Load("post", FullScreenTriangle.Vertex, PostShader.Fragment(key.Bloom, key.Finish)));
+    private readonly ShaderProgram _glowBlur;
     private readonly ShaderProgram _particle;
     private readonly uint _emptyVertexArray;
     private readonly MeshUploadScratch _scratch = new();
@@ -26,16 +27,16 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly ShadowMap _shadowMap = new();
     private readonly ColorTarget _scene = new();
     private readonly ColorTarget _glow = new();
+    private readonly ColorTarget _glowBlurred = new();
     private int _frame;
     private bool _disposed;
 
     private SceneRenderer()
     {
-        _lit = ShaderProgram.Load("lit", LitShader.Vertex, LitShader.Fragment);
         _depth = ShaderProgram.Load("depth", DepthShader.Vertex, DepthShader.Fragment);
         _sky = ShaderProgram.Load("sky", FullScreenTriangle.FarVertex, SkyShader.Fragment);
         _brightPass = ShaderProgram.Load("bright pass", FullScreenTriangle.Vertex, BrightPassShader.Fragment);
-        _post = ShaderProgram.Load("post", FullScreenTriangle.Vertex, PostShader.Fragment);
+        _glowBlur = ShaderProgram.Load("glow blur", FullScreenTriangle.Vertex, GlowBlurShader.Fragment);
         _particle = ShaderProgram.Load("particle", ParticleShader.Vertex, ParticleShader.Fragment);
         // The core profile draws nothing without a vertex array bound, even one with no buffers.
         _emptyVertexArray = Rlgl.LoadVertexArray();
@@ -132,12 +133,14 @@ public sealed partial class SceneRenderer : IDisposable
         _shadowMap.Dispose();
         _scene.Dispose();
         _glow.Dispose();
+        _glowBlurred.Dispose();
         Rlgl.UnloadVertexArray(_emptyVertexArray);
         _lit.Dispose();
         _depth.Dispose();
         _sky.Dispose();
         _brightPass.Dispose();
         _post.Dispose();
+        _glowBlur.Dispose();
         _particle.Dispose();
 #if DEBUG
         DisposeDebugLines();

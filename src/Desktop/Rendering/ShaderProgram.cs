@@ -19,6 +19,9 @@ internal sealed class ShaderProgram : IDisposable
 
     public uint Id => Shader.Id;
 
+    /// <summary>The frame whose shared uniforms this program last received; callers use it to set them once a frame.</summary>
+    public int UniformsFrame { get; set; } = -1;
+
     public static ShaderProgram Load(string name, string vertex, string fragment)
     {
         var shader = Raylib.LoadShaderFromMemory(vertex, fragment);

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Coinmill.Desktop.Rendering;
 
-/// <summary>A square depth texture the sun's view is drawn into.</summary>
+/// <summary>A square depth texture the sun's view is drawn into, sampled with comparison and filtering.</summary>
 internal sealed class ShadowMap : IDisposable
 {
     public uint Framebuffer { get; private set; }
@@ -30,7 +30,10 @@ internal sealed class ShadowMap : IDisposable
         {
             Log.Warning($"A {size}×{size} shadow map could not be made; shadows are off.");
             Dispose();
+            return;
         }
+
+        GlTextureCompare.Enable(DepthTexture);
     }
 
     public void Dispose()

@@ -3,6 +3,7 @@ namespace Coinmill.Desktop.Shaders;
 /// <summary>
 /// Colour grade and vignette as a function every picture-making shader can end with. The surfaces apply it
 /// themselves when the picture goes straight into the window; otherwise the post pass does, after the bloom.
+/// A shader built with FINISH has the grade and vignette chosen by GRADE and VIGNETTE; others switch on uniforms.
 /// </summary>
 internal static class FinishShader
 {
@@ -38,6 +39,15 @@ internal static class FinishShader
 
         vec3 finish(vec3 color, vec2 uv)
         {
+        #if defined(FINISH)
+            // A build for one profile has the two steps compiled in or out.
+        #if defined(GRADE)
+            color = grade(color);
+        #endif
+        #if defined(VIGNETTE)
+            color = vignette(color, uv);
+        #endif
+        #else
             if (u_grade.x > 0.5)
             {
                 color = grade(color);
@@ -46,6 +56,7 @@ internal static class FinishShader
             {
                 color = vignette(color, uv);
             }
+        #endif
             return clamp(color, 0.0, 1.0);
         }
 

@@ -2,13 +2,16 @@ namespace Coinmill.Desktop.Text;
 
 /// <summary>
 /// Atlases by pixel size and outline, so that text is drawn at the size the window really shows it.
-/// Sizes are rounded to buckets; the least recently used atlases go when there are too many,
-/// for example after the window was resized. Main thread only.
+/// Sizes are rounded to buckets; when there are too many, an atlas of a near size stands in, or else the least
+/// recently used goes (for example after the window was resized). Main thread only.
 /// </summary>
 public sealed class GlyphAtlasCache : IDisposable
 {
     /// <summary>Above this many pixels glyphs are drawn at this size and scaled up.</summary>
     public const int LargestPixelSize = 256;
+
+    /// <summary>How far off the size a stand-in atlas may be when the cache is full, as a fraction.</summary>
+    private const float NearSize = 0.1f;
 
     private readonly TypefaceSet _typefaces;
     private readonly int _capacity;
@@ -40,6 +43,14 @@ public sealed class GlyphAtlasCache : IDisposable
         {
             if (_atlases.Count >= _capacity)
             {
+                // Full: text whose size is animating (a pop-up's punch) asks for a new size every frame, and
+                // making an atlas for each pushed out the ones still in use. A near size serves while it moves.
+                if (Nearest(size, quarters) is { } near)
+                {
+                    near.LastUse = ++_clock;
+                    return near;
+                }
+
                 DropLeastRecentlyUsed();
             }
 
@@ -65,6 +76,25 @@ public sealed class GlyphAtlasCache : IDisposable
         int step = pixelSize <= 64f ? 1 : pixelSize <= 128f ? 2 : 4;
         int size = (int)MathF.Round(pixelSize / step) * step;
         return Math.Clamp(size, 1, LargestPixelSize);
+    }
+
+    /// <summary>An atlas within a tenth of the size with the same outline width relative to it, or none.</summary>
+    private GlyphAtlas? Nearest(int size, int quarters)
+    {
+        GlyphAtlas? best = null;
+        var bestGap = float.MaxValue;
+        foreach (var ((otherSize, otherQuarters), atlas) in _atlases)
+        {
+            var gap = MathF.Abs(otherSize - size) / size;
+            var sameOutline = MathF.Abs((otherQuarters / (float)otherSize) - (quarters / (float)size)) < 0.02f;
+            if (gap <= NearSize && sameOutline && gap < bestGap)
+            {
+                best = atlas;
+                bestGap = gap;
+            }
+        }
+
+        return best;
     }
 
     private void DropLeastRecentlyUsed()

@@ -105,7 +105,7 @@ public sealed partial class AudioMix : IFrameStep
     internal void RemoveListener(AudioListener listener) => _listeners.Remove(listener);
 
     private float GateTarget(AudioVoice voice) =>
-        voice.Ending || voice.Paused || (ListenerPaused && !voice.Source.IgnoreListenerPause) ? 0f : 1f;
+        voice.Ending || (ListenerPaused && !voice.Source.IgnoreListenerPause) ? 0f : 1f;
 
     private float TargetGain(AudioVoice voice)
     {

@@ -19,9 +19,6 @@ public sealed class AudioMixer
 
     public AudioMixerGroup Master { get; }
 
-    /// <summary>Every group, the master first, then in the order they were added.</summary>
-    public IReadOnlyList<AudioMixerGroup> Groups => _groups;
-
     /// <summary>Adds a group below the given one (the master when none is given).</summary>
     public AudioMixerGroup AddGroup(string name, AudioMixerGroup? parent = null, float volumeDecibels = 0f)
     {

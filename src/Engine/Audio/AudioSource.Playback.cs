@@ -5,28 +5,8 @@ public sealed partial class AudioSource
     private AudioSourcePlayback? _playback;
     private AudioMix? _mix;
 
-    /// <summary>True while the clip or any one-shot sounds, also through the listener's pause; false while paused.</summary>
-    public bool IsPlaying
-    {
-        get
-        {
-            var playback = Playback;
-            if (playback.Main is { Paused: false })
-            {
-                return true;
-            }
-
-            foreach (var shot in playback.OneShots)
-            {
-                if (!shot.Paused)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
+    /// <summary>True while the clip or any one-shot sounds, also through the listener's pause.</summary>
+    public bool IsPlaying => Playback.Main is not null || Playback.OneShots.Count > 0;
 
     /// <summary>
     /// Seconds into the clip. Set while stopped, it is where the next <see cref="Play"/> begins; set while
@@ -56,10 +36,8 @@ public sealed partial class AudioSource
             if (playback.Main is { } main)
             {
                 // A jump would click: the old position fades out while the new one starts.
-                var paused = main.Paused;
                 main.End();
                 playback.Main = Mix.Start(this, _clip, isOneShot: false, 1f, frame);
-                playback.Main.Paused = paused;
             }
             else
             {
@@ -120,11 +98,6 @@ public sealed partial class AudioSource
         playback.StartFrame = 0;
     }
 
-    /// <summary>Holds the clip and the one-shots where they are.</summary>
-    public void Pause() => SetPaused(true);
-
-    public void UnPause() => SetPaused(false);
-
     protected internal override void OnEnable()
     {
         if (PlayOnAwake && _clip is not null)
@@ -164,19 +137,5 @@ public sealed partial class AudioSource
         var playback = Playback;
         playback.Main?.End();
         playback.Main = null;
-    }
-
-    private void SetPaused(bool paused)
-    {
-        var playback = Playback;
-        if (playback.Main is { } main)
-        {
-            main.Paused = paused;
-        }
-
-        foreach (var shot in playback.OneShots)
-        {
-            shot.Paused = paused;
-        }
     }
 }

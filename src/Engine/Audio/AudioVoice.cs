@@ -20,9 +20,6 @@ internal sealed class AudioVoice(AudioSource source, AudioClip clip, bool isOneS
     /// <summary>Playback position in the clip's own frames.</summary>
     public double Position { get; set; } = startFrame;
 
-    /// <summary>Held by the source's pause.</summary>
-    public bool Paused { get; set; }
-
     /// <summary>Fading out after a stop; removed once silent.</summary>
     public bool Ending { get; private set; }
 

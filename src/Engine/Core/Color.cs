@@ -63,6 +63,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
             _ => new Color(value, p, q),
         };
     }
-
-    private static int Byte(float channel) => (int)MathF.Round(Mathx.Clamp01(channel) * 255f);
 }

@@ -10,19 +10,10 @@ public static class Mathx
 
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
-    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
-
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
-
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDelta)
-    {
-        var delta = target - current;
-        var length = delta.Length();
-        return length <= maxDelta || length == 0f ? target : current + delta / length * maxDelta;
-    }
 
     /// <summary>
     /// Euler angles in degrees to a rotation: about Z first, then X, then Y (the order the scene data is written in).

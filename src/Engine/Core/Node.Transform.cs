@@ -9,6 +9,7 @@ public sealed partial class Node
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
+    private Vector3 _worldScale = Vector3.One;
     private bool _worldDirty = true;
 
     public Vector3 LocalPosition
@@ -81,7 +82,14 @@ public sealed partial class Node
     }
 
     /// <summary>The world scale, ignoring any shear that rotated parents introduce.</summary>
-    public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            RefreshWorld();
+            return _worldScale;
+        }
+    }
 
     public Matrix4x4 LocalToWorld
     {
@@ -109,6 +117,15 @@ public sealed partial class Node
     {
         Position = position;
         Rotation = rotation;
+    }
+
+    /// <summary>The world position, rotation and lossy scale at once, with one check of the cached transform.</summary>
+    internal void GetWorldPose(out Vector3 position, out Quaternion rotation, out Vector3 scale)
+    {
+        RefreshWorld();
+        position = _localToWorld.Translation;
+        rotation = _worldRotation;
+        scale = _worldScale;
     }
 
     private void MarkTransformDirty()
@@ -140,11 +157,13 @@ public sealed partial class Node
         {
             _localToWorld = local;
             _worldRotation = _localRotation;
+            _worldScale = _localScale;
         }
         else
         {
             _localToWorld = local * Parent.LocalToWorld;
             _worldRotation = Quaternion.Normalize(Parent.Rotation * _localRotation);
+            _worldScale = Parent.LossyScale * _localScale;
         }
 
         _worldDirty = false;

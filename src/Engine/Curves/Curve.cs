@@ -14,8 +14,6 @@ public sealed class Curve
         _keys = [.. keys.OrderBy(static k => k.Time)];
     }
 
-    public IReadOnlyList<Keyframe> Keys => _keys;
-
     /// <summary>A straight line from one point to another; its tangents are the line's slope.</summary>
     public static Curve Linear(float timeStart, float valueStart, float timeEnd, float valueEnd)
     {

@@ -100,8 +100,12 @@ public sealed partial class NavCrowd
     /// <summary>The push that moves an agent out of the agents it overlaps, from the positions at the step's start.</summary>
     private Vector2 Separation(int slot)
     {
-        var position = _slotPosition[slot];
-        var radius = _slotRadius[slot];
+        // Locals, so the loop keeps the arrays in registers.
+        var positions = _slotPosition;
+        var radii = _slotRadius;
+        var cellStart = _cellStart;
+        var position = positions[slot];
+        var radius = radii[slot];
         var x = Math.Clamp((int)((position.X - _gridOrigin.X) * _inverseCell), 0, _gridWidth - 1);
         var z = Math.Clamp((int)((position.Y - _gridOrigin.Y) * _inverseCell), 0, _gridHeight - 1);
         var x0 = Math.Max(x - 1, 0);
@@ -112,11 +116,11 @@ public sealed partial class NavCrowd
         {
             // The three cells of a row are one run of slots.
             var row = cz * _gridWidth;
-            var end = _cellStart[row + x1 + 1];
-            for (var other = _cellStart[row + x0]; other < end; other++)
+            var end = cellStart[row + x1 + 1];
+            for (var other = cellStart[row + x0]; other < end; other++)
             {
-                var apart = _slotPosition[other] - position;
-                var reach = radius + _slotRadius[other];
+                var apart = positions[other] - position;
+                var reach = radius + radii[other];
                 var distance2 = apart.LengthSquared();
                 if (distance2 >= reach * reach || other == slot)
                 {

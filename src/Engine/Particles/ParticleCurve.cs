@@ -18,10 +18,6 @@ public sealed class ParticleCurve
         _keys = [.. keys.OrderBy(key => key.Time)];
     }
 
-    public IReadOnlyList<(float Time, float Value)> Keys => _keys;
-
-    public static ParticleCurve Constant(float value) => new((0f, value));
-
     public static ParticleCurve Linear(float from, float to) => new((0f, from), (1f, to));
 
     public float Evaluate(float t)

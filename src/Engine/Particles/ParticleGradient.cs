@@ -18,8 +18,6 @@ public sealed class ParticleGradient
         _keys = [.. keys.OrderBy(key => key.Time)];
     }
 
-    public IReadOnlyList<(float Time, Color Color)> Keys => _keys;
-
     /// <summary>Full colour that fades out to nothing: the usual ending for sparks and droplets.</summary>
     public static ParticleGradient FadeOut(float fadeFrom = 0.7f) => new((0f, Color.White), (fadeFrom, Color.White), (1f, Color.White.WithAlpha(0f)));
 

@@ -21,9 +21,6 @@ public sealed partial class ParticleSystem
     /// <summary>Emitting, or with particles still alive.</summary>
     public bool IsAlive => _emitting || _count > 0;
 
-    /// <summary>Seconds into the current emission cycle.</summary>
-    public float Time => _time;
-
     /// <summary>Starts a cycle from its beginning; a system already emitting goes on as it was.</summary>
     public void Play()
     {

@@ -49,7 +49,5 @@ public sealed class Material
 
     public float GetFloat(string name, float fallback = 0f) => _floats.TryGetValue(name, out var value) ? value : fallback;
 
-    public bool HasFloat(string name) => _floats.ContainsKey(name);
-
     public override string ToString() => Name;
 }

@@ -11,8 +11,6 @@ public sealed partial class TextLayout
     // Slack for rounding when a text is checked against its box, in design units.
     private const float FitTolerance = 0.01f;
 
-    private static readonly TextStyle DefaultStyle = new();
-
     private readonly IFontMetrics _metrics;
 
     private string? _text;

@@ -6,13 +6,13 @@ namespace Coinmill.Engine;
 public static partial class NodeTweens
 {
     public static PunchTween PunchPosition(this Node node, Vector3 strength, float duration, int vibrato = 10, float elasticity = 1f) =>
-        Tween.Punch(() => node.LocalPosition, value => node.LocalPosition = value, strength, duration, vibrato, elasticity).SetTarget(node);
+        Tween.PunchOf(node, static n => ((Node)n).LocalPosition, static (n, value) => ((Node)n).LocalPosition = value, strength, duration, vibrato, elasticity).SetTarget(node);
 
     public static PunchTween PunchRotation(this Node node, Vector3 strength, float duration, int vibrato = 10, float elasticity = 1f) =>
-        Tween.Punch(() => node.LocalEulerAngles, value => node.LocalEulerAngles = value, strength, duration, vibrato, elasticity).SetTarget(node);
+        Tween.PunchOf(node, static n => ((Node)n).LocalEulerAngles, static (n, value) => ((Node)n).LocalEulerAngles = value, strength, duration, vibrato, elasticity).SetTarget(node);
 
     public static PunchTween PunchScale(this Node node, Vector3 strength, float duration, int vibrato = 10, float elasticity = 1f) =>
-        Tween.Punch(() => node.LocalScale, value => node.LocalScale = value, strength, duration, vibrato, elasticity).SetTarget(node);
+        Tween.PunchOf(node, static n => ((Node)n).LocalScale, static (n, value) => ((Node)n).LocalScale = value, strength, duration, vibrato, elasticity).SetTarget(node);
 
     public static ShakeTween ShakePosition(this Node node, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Tween.Shake(() => node.LocalPosition, value => node.LocalPosition = value, duration, strength, vibrato, randomness, fadeOut).SetTarget(node);

@@ -20,6 +20,14 @@ public sealed class PunchTween : Tweener<Vector3>
         _swings = SwingCount(vibrato, Duration);
     }
 
+    internal PunchTween(TweenRunner runner, object subject, Func<object, Vector3> read, Action<object, Vector3> write, Vector3 strength, float duration, int vibrato, float elasticity)
+        : base(runner, subject, read, write, duration)
+    {
+        _strength = strength;
+        _elasticity = Math.Clamp(elasticity, 0f, 1f);
+        _swings = SwingCount(vibrato, Duration);
+    }
+
     /// <summary>Vibrato is swings a second; any punch or shake has at least two.</summary>
     internal static int SwingCount(int vibrato, float duration) => Math.Max(2, (int)(vibrato * duration));
 

@@ -14,14 +14,6 @@ public sealed partial class Sequence
     /// <summary>Adds a tween at a time of the timeline, in seconds.</summary>
     public Sequence Insert(float time, Tween tween) => Place(Math.Max(time, 0f), tween);
 
-    /// <summary>Adds a tween before everything so far, which moves back by its length.</summary>
-    public Sequence Prepend(Tween tween)
-    {
-        Adopt(tween);
-        Shift(tween.Delay + tween.Total);
-        return AddTween(0d, tween);
-    }
-
     public Sequence AppendCallback(Action callback) => InsertCallback((float)_length, callback);
 
     public Sequence InsertCallback(float time, Action callback)
@@ -40,15 +32,6 @@ public sealed partial class Sequence
         RequireEditable();
         _lastInsert = _length;
         Grow(_length + Math.Max(seconds, 0f));
-        return this;
-    }
-
-    /// <summary>Adds a wait of the given seconds before everything so far.</summary>
-    public Sequence PrependInterval(float seconds)
-    {
-        RequireEditable();
-        Shift(Math.Max(seconds, 0f));
-        _lastInsert = 0d;
         return this;
     }
 
@@ -100,17 +83,6 @@ public sealed partial class Sequence
         }
 
         _items.Insert(index, item);
-    }
-
-    private void Shift(double seconds)
-    {
-        RequireEditable();
-        for (var i = 0; i < _items.Count; i++)
-        {
-            _items[i] = _items[i] with { Start = _items[i].Start + seconds };
-        }
-
-        Grow(_length + seconds);
     }
 
     private void Grow(double end)

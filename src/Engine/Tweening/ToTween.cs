@@ -13,6 +13,13 @@ public sealed class ToTween<T> : Tweener<T>
         EndValue = end;
     }
 
+    internal ToTween(TweenRunner runner, object subject, Func<object, T> read, Action<object, T> write, T end, float duration, ITweenMath<T> math)
+        : base(runner, subject, read, write, duration)
+    {
+        _math = math;
+        EndValue = end;
+    }
+
     /// <summary>The end value; for a relative tween, the change until the tween has started.</summary>
     public T EndValue { get; private set; }
 

@@ -23,28 +23,6 @@ public abstract partial class Tween
         }
     }
 
-    public void TogglePause()
-    {
-        if (IsPlaying)
-        {
-            Pause();
-        }
-        else
-        {
-            Play();
-        }
-    }
-
-    /// <summary>Plays back towards the start, where the tween then waits, paused. No callbacks on the way back.</summary>
-    public void PlayBackwards()
-    {
-        if (Controllable)
-        {
-            IsBackwards = true;
-            Play();
-        }
-    }
-
     /// <summary>Turns the direction round and plays: a completed tween kept alive plays back to its start.</summary>
     public void Reverse()
     {
@@ -64,17 +42,6 @@ public abstract partial class Tween
             ResetToStart();
             IsBackwards = false;
             IsPlaying = true;
-        }
-    }
-
-    /// <summary>Back to the start, delay included, and paused.</summary>
-    public void Rewind()
-    {
-        if (Controllable)
-        {
-            _version++;
-            ResetToStart();
-            IsPlaying = false;
         }
     }
 

@@ -12,6 +12,14 @@ public abstract partial class Tween
     public static ToTween<T> To<T>(Func<T> getter, Action<T> setter, T end, float duration, ITweenMath<T>? math = null) =>
         new(TweenRunner.RequireCurrent(), getter, setter, end, duration, math ?? TweenMath.For<T>());
 
+    /// <summary>As <see cref="To{T}(Func{T}, Action{T}, T, float, ITweenMath{T}?)"/> for a value of one subject, read and written through shared delegates.</summary>
+    internal static ToTween<T> Of<T>(object subject, Func<object, T> read, Action<object, T> write, T end, float duration) =>
+        new(TweenRunner.RequireCurrent(), subject, read, write, end, duration, TweenMath.For<T>());
+
+    /// <summary>As <see cref="Punch"/> for a vector of one subject, read and written through shared delegates.</summary>
+    internal static PunchTween PunchOf(object subject, Func<object, Vector3> read, Action<object, Vector3> write, Vector3 strength, float duration, int vibrato, float elasticity) =>
+        new(TweenRunner.RequireCurrent(), subject, read, write, strength, duration, vibrato, elasticity);
+
     /// <summary>A punch of a vector: strength (largest swing), vibrato (swings a second), elasticity (0 to 1: how far it swings back past its start).</summary>
     public static PunchTween Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 strength, float duration, int vibrato = 10, float elasticity = 1f) =>
         new(TweenRunner.RequireCurrent(), getter, setter, strength, duration, vibrato, elasticity);

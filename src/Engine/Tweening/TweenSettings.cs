@@ -66,7 +66,7 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Called when the tween first moves after its delay (again after a restart or rewind).</summary>
+    /// <summary>Called when the tween first moves after its delay (again after a restart).</summary>
     public static T OnStart<T>(this T tween, Action? callback)
         where T : Tween
     {

@@ -3,8 +3,14 @@ namespace Coinmill.Engine;
 /// <summary>A tween of one value, read and written through a getter and a setter.</summary>
 public abstract class Tweener<T> : Tween
 {
-    private readonly Func<T> _getter;
-    private readonly Action<T> _setter;
+    private readonly Func<T>? _getter;
+    private readonly Action<T>? _setter;
+
+    // Or one subject read and written through shared delegates: the engine's own tweens of nodes and the
+    // interface make no closure per tween.
+    private readonly object? _subject;
+    private readonly Func<object, T>? _read;
+    private readonly Action<object, T>? _write;
     private bool _hasStartValue;
 
     private protected Tweener(TweenRunner runner, Func<T> getter, Action<T> setter, float duration)
@@ -15,12 +21,31 @@ public abstract class Tweener<T> : Tween
         Duration = MathF.Max(duration, 0f);
     }
 
+    private protected Tweener(TweenRunner runner, object subject, Func<object, T> read, Action<object, T> write, float duration)
+        : base(runner, Ease.OutQuad)
+    {
+        _subject = subject;
+        _read = read;
+        _write = write;
+        Duration = MathF.Max(duration, 0f);
+    }
+
     /// <summary>The value the tween started from; read when it first runs after its delay, unless given.</summary>
     public T StartValue { get; private set; } = default!;
 
-    private protected T ReadValue() => _getter();
+    private protected T ReadValue() => _getter is { } getter ? getter() : _read!(_subject!);
 
-    private protected void WriteValue(T value) => _setter(value);
+    private protected void WriteValue(T value)
+    {
+        if (_setter is { } setter)
+        {
+            setter(value);
+        }
+        else
+        {
+            _write!(_subject!, value);
+        }
+    }
 
     private protected void GiveStartValue(T value)
     {
@@ -32,7 +57,7 @@ public abstract class Tweener<T> : Tween
     {
         if (!_hasStartValue)
         {
-            GiveStartValue(_getter());
+            GiveStartValue(ReadValue());
         }
 
         OnStarted();
@@ -44,7 +69,7 @@ public abstract class Tweener<T> : Tween
     }
 
     private protected override void Show(float t, double seconds, int passes, bool jump, bool towardsEnd) =>
-        _setter(ValueAt(t, EaseAt(t), passes));
+        WriteValue(ValueAt(t, EaseAt(t), passes));
 
     /// <summary>The value at time fraction <paramref name="t"/>, eased to <paramref name="eased"/>.</summary>
     private protected abstract T ValueAt(float t, float eased, int passes);

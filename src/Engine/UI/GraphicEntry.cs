@@ -13,6 +13,9 @@ public readonly record struct GraphicEntry(
     bool OnScreen,
     Canvas Canvas)
 {
+    /// <summary>The graphic's rect in its node's own space, as it was when the entry was made.</summary>
+    public Rect LocalRect { get; init; }
+
     /// <summary>True when a pointer at this screen point hits the graphic.</summary>
     public bool IsHitBy(System.Numerics.Vector2 point) =>
         Graphic.RaycastTarget && BlocksRaycasts && OnScreen

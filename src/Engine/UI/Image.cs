@@ -81,7 +81,7 @@ public sealed class Image : Graphic, ILayoutElement
             return;
         }
 
-        var rect = RectTransform.Rect;
+        var rect = entry.LocalRect;
         var shown = DrawnRect(rect);
         var quad = shown == rect ? entry.Quad : SubQuad(entry.Quad, rect, shown);
         var drawn = _drawn ??= new SpriteQuad { Source = Node };

@@ -38,13 +38,13 @@ public sealed partial class Label
             return;
         }
 
-        var layout = Layout;
+        var rect = entry.LocalRect;
+        var layout = LayoutIn(rect.Size);
         if (layout.Glyphs.IsEmpty)
         {
             return;
         }
 
-        var rect = RectTransform.Rect;
         var quad = entry.Quad;
         var cache = Cache;
         if (cache.GlyphsVersion != layout.Version || cache.GlyphsQuad != quad)

@@ -77,14 +77,14 @@ public sealed partial class Label : Graphic, ILayoutElement
     }
 
     /// <summary>The text laid out in the current rect.</summary>
-    public TextLayout Layout
+    public TextLayout Layout => LayoutIn(RectTransform.Size);
+
+    /// <summary>The text laid out in a rect of the given size.</summary>
+    private TextLayout LayoutIn(Vector2 size)
     {
-        get
-        {
-            var layout = Cache.Shown;
-            layout.Update(_text, Vector2.Max(RectTransform.Size, Vector2.Zero), _textStyle);
-            return layout;
-        }
+        var layout = Cache.Shown;
+        layout.Update(_text, Vector2.Max(size, Vector2.Zero), _textStyle);
+        return layout;
     }
 
     /// <summary>The font size the text is shown at, after best fit.</summary>

@@ -61,9 +61,11 @@ public sealed partial class RectTransform
     /// <summary>The screen quad with the world already up to date; false when part of it lies behind the camera.</summary>
     internal ScreenQuad ScreenQuadIn(Canvas? root) => ScreenQuadIn(root, out _);
 
-    internal ScreenQuad ScreenQuadIn(Canvas? root, out bool visible)
+    internal ScreenQuad ScreenQuadIn(Canvas? root, out bool visible) => ScreenQuadIn(root, Rect, out visible);
+
+    /// <summary>As <see cref="ScreenQuadIn(Canvas?, out bool)"/> for the rect already worked out.</summary>
+    internal ScreenQuad ScreenQuadIn(Canvas? root, Rect rect, out bool visible)
     {
-        var rect = Rect;
         var toWorld = Node.LocalToWorld;
         var bl = Canvas.Project(root, Vector3.Transform(new Vector3(rect.X, rect.Y, 0f), toWorld), out var v0);
         var tl = Canvas.Project(root, Vector3.Transform(new Vector3(rect.X, rect.YMax, 0f), toWorld), out var v1);

@@ -11,20 +11,31 @@ public sealed partial class RectTransform
     private bool _written;
 
     /// <summary>The point in the parent's local space that the anchored position is measured from.</summary>
-    private Vector2 AnchorReference()
+    private Vector2 AnchorReference() => AnchorReference(ParentRect?.Rect);
+
+    /// <summary>As <see cref="AnchorReference()"/>, with the parent's rect already known; none when it has no rect.</summary>
+    private Vector2 AnchorReference(Rect? parentRect)
     {
-        var parent = ParentRect;
-        if (parent is null)
+        if (parentRect is not { } rect)
         {
             return Vector2.Zero;
         }
 
-        var rect = parent.Rect;
         return rect.Min + rect.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
     }
 
     /// <summary>Takes over a local position that something else wrote, as the new anchored position.</summary>
     private void Adopt()
+    {
+        if (Node is null || !_written)
+        {
+            return;
+        }
+
+        Adopt(ParentRect?.Rect);
+    }
+
+    private void Adopt(Rect? parentRect)
     {
         if (Node is null || !_written)
         {
@@ -39,7 +50,7 @@ public sealed partial class RectTransform
         }
 
         // Moved under the same parent: relative to the old anchor point. Re-parented keeping its world place: the new one.
-        var reference = Node.Parent == _writtenParent ? _writtenReference : AnchorReference();
+        var reference = Node.Parent == _writtenParent ? _writtenReference : AnchorReference(parentRect);
         _anchoredPosition = xy - reference;
         _writtenLocal = xy;
         _writtenReference = reference;
@@ -54,8 +65,22 @@ public sealed partial class RectTransform
             return;
         }
 
-        Adopt();
-        var reference = AnchorReference();
+        Write(ParentRect?.Rect);
+    }
+
+    /// <summary>
+    /// As <see cref="Write()"/>, with the parent's rect already known (none when the parent has no rect): a walk
+    /// down a tree hands each rect its parent's, instead of every rect working its way up to the root again.
+    /// </summary>
+    internal void Write(Rect? parentRect)
+    {
+        if (Node is null)
+        {
+            return;
+        }
+
+        Adopt(parentRect);
+        var reference = AnchorReference(parentRect);
         var xy = reference + _anchoredPosition;
         var local = Node.LocalPosition;
         if (!_written || xy.X != local.X || xy.Y != local.Y)
@@ -72,10 +97,33 @@ public sealed partial class RectTransform
     /// <summary>Writes this rect and every rect below it, parents first.</summary>
     internal void SyncTree()
     {
-        Write();
+        if (Node is null)
+        {
+            return;
+        }
+
+        // The children below take this rect as their parent's only if it is the one their nodes find.
+        if (!ReferenceEquals(On(Node), this))
+        {
+            Write();
+            foreach (var child in Node.Children)
+            {
+                On(child)?.SyncTree();
+            }
+
+            return;
+        }
+
+        SyncTree(ParentRect?.Rect);
+    }
+
+    private void SyncTree(Rect? parentRect)
+    {
+        Write(parentRect);
+        var rect = RectWithin(parentRect);
         foreach (var child in Node.Children)
         {
-            child.GetComponent<RectTransform>()?.SyncTree();
+            On(child)?.SyncTree(rect);
         }
     }
 

@@ -81,19 +81,36 @@ public sealed partial class RectTransform : Component
     public Vector2 Size => ParentSize * (_anchorMax - _anchorMin) + _sizeDelta;
 
     /// <summary>The rect in the node's local space: the pivot is the origin.</summary>
-    public Rect Rect
-    {
-        get
-        {
-            var size = Size;
-            return new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
-        }
-    }
+    public Rect Rect => RectOfSize(Size);
+
+    /// <summary>The rect, with the parent's rect already known; none when the parent has no rect.</summary>
+    internal Rect RectWithin(Rect? parentRect) =>
+        RectOfSize((parentRect?.Size ?? Vector2.Zero) * (_anchorMax - _anchorMin) + _sizeDelta);
+
+    private Rect RectOfSize(Vector2 size) => new(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
 
     /// <summary>The node's rect, added when it has none yet.</summary>
-    public static RectTransform Of(Node node) => node.GetComponent<RectTransform>() ?? node.AddComponent<RectTransform>();
+    public static RectTransform Of(Node node) => On(node) ?? node.AddComponent<RectTransform>();
 
-    public RectTransform? ParentRect => Node?.Parent?.GetComponent<RectTransform>();
+    public RectTransform? ParentRect => Node?.Parent is { } parent ? On(parent) : null;
+
+    /// <summary>
+    /// The node's rect, as <see cref="Node.GetComponent{T}"/> finds it; a plain loop with the exact type, as every
+    /// walk over the interface asks for it at each node, every frame.
+    /// </summary>
+    internal static RectTransform? On(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is RectTransform rect && !rect.IsDestroyed)
+            {
+                return rect;
+            }
+        }
+
+        return null;
+    }
 
     private Vector2 ParentSize => ParentRect?.Size ?? Vector2.Zero;
 

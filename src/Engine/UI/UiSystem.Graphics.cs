@@ -6,8 +6,7 @@ public sealed partial class UiSystem
 {
     private readonly List<Canvas> _sorted = [];
     private readonly List<GraphicEntry> _entries = [];
-    private readonly Dictionary<Canvas, (int Mode, int Sort, float Depth, int Index)> _sortKeys = [];
-    private Comparison<Canvas>? _compareCanvases;
+    private readonly List<((int Mode, int Sort, float Depth, int Index) Key, Canvas Canvas)> _sortKeys = [];
 
     /// <summary>
     /// Every graphic on an active node under an enabled canvas, in draw order. The list is reused: it holds
@@ -21,7 +20,7 @@ public sealed partial class UiSystem
         foreach (var canvas in _sorted)
         {
             var root = Canvas.RootOf(canvas.Node) ?? canvas;
-            Visit(canvas.Node, GroupState.Above(canvas.Node), canvas, root, isCanvasNode: true);
+            Visit(canvas.Node, GroupState.Above(canvas.Node), canvas, root, isCanvasNode: true, (canvas.Node.Parent is { } above ? RectTransform.On(above)?.Rect : null));
         }
 
         return _entries;
@@ -64,11 +63,19 @@ public sealed partial class UiSystem
             var depth = world && root.Camera is { } camera ? camera.WorldToScreenPoint(canvas.Node.Position).Z : 0f;
 
             // World canvases first, under the screen ones; among them the farthest first.
-            order[canvas] = (world ? 0 : 1, canvas.SortOrder, -depth, i);
+            order.Add(((world ? 0 : 1, canvas.SortOrder, -depth, i), canvas));
         }
 
-        _sorted.Sort(_compareCanvases ??= (a, b) => _sortKeys[a].CompareTo(_sortKeys[b]));
+        // The index ends every key, so no two keys are equal and the order is the same whatever the sort.
+        order.Sort(CompareSortKeys);
+        for (var i = 0; i < order.Count; i++)
+        {
+            _sorted[i] = order[i].Canvas;
+        }
     }
+
+    private static int CompareSortKeys(((int, int, float, int) Key, Canvas Canvas) a, ((int, int, float, int) Key, Canvas Canvas) b) =>
+        a.Key.CompareTo(b.Key);
 
     /// <summary>A canvas inside a switched-off one is hidden with it, even when it sorts itself.</summary>
     private static bool UnderSwitchedOffCanvas(Canvas canvas)
@@ -84,38 +91,68 @@ public sealed partial class UiSystem
         return false;
     }
 
-    private void Visit(Node node, GroupState state, Canvas canvas, Canvas root, bool isCanvasNode)
+    /// <summary>Collects the graphics at and below a node; <paramref name="parentRect"/> is its parent's rect, if it has one.</summary>
+    private void Visit(Node node, GroupState state, Canvas canvas, Canvas root, bool isCanvasNode, Rect? parentRect)
     {
         if (!node.ActiveInHierarchy)
         {
             return;
         }
 
+        // The first live canvas, rect and clip of the node, in one pass over its components.
+        Canvas? nested = null;
+        RectTransform? rect = null;
+        RectClip? clip = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed)
+            {
+                continue;
+            }
+
+            switch (component)
+            {
+                case RectTransform found when rect is null:
+                    rect = found;
+                    break;
+                case Canvas found when nested is null:
+                    nested = found;
+                    break;
+                case RectClip found when clip is null:
+                    clip = found;
+                    break;
+            }
+        }
+
         // A switched-off canvas hides all it holds; one that sorts itself is drawn in its own turn.
-        if (!isCanvasNode && node.GetComponent<Canvas>() is { } nested && (!nested.Enabled || nested.IsSortingRoot))
+        if (!isCanvasNode && nested is not null && (!nested.Enabled || nested.IsSortingRoot))
         {
             return;
         }
 
         state = state.Through(node);
-        var rect = node.GetComponent<RectTransform>();
+        Rect? ownRect = null;
         if (rect is not null)
         {
-            rect.Write();
+            rect.Write(parentRect);
+            var local = rect.RectWithin(parentRect);
+            ownRect = local;
             ScreenQuad? quad = null;
             var onScreen = true;
-            foreach (var component in node.Components)
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is Graphic { IsActiveAndEnabled: true } graphic)
+                if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
                 {
-                    quad ??= rect.ScreenQuadIn(root, out onScreen);
-                    _entries.Add(new GraphicEntry(graphic, quad.Value, state.Clip, state.Alpha, state.BlocksRaycasts, onScreen, canvas));
+                    quad ??= rect.ScreenQuadIn(root, local, out onScreen);
+                    _entries.Add(new GraphicEntry(graphic, quad.Value, state.Clip, state.Alpha, state.BlocksRaycasts, onScreen, canvas) { LocalRect = local });
                 }
             }
 
-            if (node.GetComponent<RectClip>() is { Enabled: true })
+            if (clip is { Enabled: true })
             {
-                quad ??= rect.ScreenQuadIn(root, out onScreen);
+                quad ??= rect.ScreenQuadIn(root, local, out onScreen);
                 var bounds = onScreen ? quad.Value.Bounds : Rect.Zero;
                 state = state with { Clip = state.Clip is { } outer ? outer.Intersect(bounds) : bounds };
             }
@@ -123,7 +160,7 @@ public sealed partial class UiSystem
 
         foreach (var child in node.Children)
         {
-            Visit(child, state, canvas, root, isCanvasNode: false);
+            Visit(child, state, canvas, root, isCanvasNode: false, ownRect);
         }
     }
 

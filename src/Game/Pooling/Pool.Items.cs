@@ -61,6 +61,18 @@ public sealed partial class Pool
     /// </summary>
     private void ForgetDestroyedItems()
     {
+        // Stored and handed-out items are all in the total: one plain pass over it tells whether there is work.
+        var anyDestroyed = false;
+        for (var i = 0; i < _totalItems.Count && !anyDestroyed; i++)
+        {
+            anyDestroyed = _totalItems[i].IsDestroyed;
+        }
+
+        if (!anyDestroyed)
+        {
+            return;
+        }
+
         _storedItems.RemoveAll(static item => item.IsDestroyed);
         _spawnedItems.RemoveAll(static item => item.IsDestroyed);
         _totalItems.RemoveAll(static item => item.IsDestroyed);

@@ -87,27 +87,6 @@ public sealed class MixPlaybackTests
         Assert.Equal(expected, resumed[^1], 3);
     }
 
-    [Fact]
-    public void A_paused_source_is_not_playing_and_keeps_its_time_until_unpaused()
-    {
-        using var rig = new AudioRig();
-        var speaker = rig.Source(AudioRig.Constant(0.2f));
-        speaker.Play();
-        rig.Pull(2400);
-        speaker.Pause();
-        rig.Pull(2400);
-        Assert.False(speaker.IsPlaying);
-        var held = speaker.Time;
-        rig.Pull(2400);
-        Assert.Equal(held, speaker.Time);
-        Assert.Equal(0f, rig.Pull(1)[0]);
-
-        speaker.UnPause();
-        Assert.True(speaker.IsPlaying);
-        rig.Pull(AudioRig.FadeFrames + 1);
-        Assert.Equal(0.2f, rig.Pull(1)[0], 5);
-    }
-
     [Theory]
     [InlineData(48000, 1f, 48000)]
     [InlineData(48000, 2f, 24000)]

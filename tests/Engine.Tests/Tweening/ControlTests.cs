@@ -17,7 +17,7 @@ public sealed class ControlTests
             .OnComplete(() => log.Add("complete"))
             .OnKill(() => log.Add("kill"));
         fixture.Step(0.5f);
-        sequence.PlayBackwards();
+        sequence.Reverse();
 
         sequence.Complete();
         sequence.Complete();
@@ -113,7 +113,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Pause_play_toggle_and_rewind()
+    public void Pause_holds_a_tween_where_it_is_and_play_goes_on_from_there()
     {
         using var fixture = new TweenFixture();
         var box = new Box();
@@ -123,17 +123,9 @@ public sealed class ControlTests
 
         tween.Pause();
         fixture.Step(0.25f);
-        Assert.Equal(0.25f, box.X);
-        tween.TogglePause();
-        fixture.Step(0.25f);
-        Assert.Equal(0.5f, box.X);
-
-        tween.Rewind();
-        Assert.Equal((0f, false), (box.X, tween.IsPlaying));
+        Assert.Equal((0.25f, false), (box.X, tween.IsPlaying));
         tween.Play();
-        fixture.Step(0.5f);
-        Assert.Equal(0f, box.X);
-        fixture.Step(0.5f);
+        fixture.Step(0.25f);
         Assert.Equal(0.5f, box.X);
     }
 

@@ -90,28 +90,6 @@ public sealed class SequenceTests
     }
 
     [Fact]
-    public void Prepend_moves_everything_back()
-    {
-        using var fixture = new TweenFixture();
-        Box a = new(), b = new();
-        var log = new List<string>();
-        var sequence = Sequence.Create()
-            .Append(a.MoveX(1f, 1f))
-            .AppendCallback(() => log.Add("end"))
-            .Prepend(b.MoveX(1f, 0.5f))
-            .PrependInterval(0.25f);
-        Assert.Equal(1.75f, sequence.Duration);
-
-        fixture.Step(0.5f);
-        Assert.Equal((0f, 0.5f), (a.X, b.X));
-        fixture.Step(0.75f);
-        Assert.Equal((0.5f, 1f), (a.X, b.X));
-        Assert.Empty(log);
-        fixture.Step(0.5f);
-        Assert.Equal(["end"], log);
-    }
-
-    [Fact]
     public void Nested_sequences_loop_inside_a_looping_sequence()
     {
         using var fixture = new TweenFixture();

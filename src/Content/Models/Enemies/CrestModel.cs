@@ -5,7 +5,10 @@ using Coinmill.Engine.Rendering;
 
 namespace Coinmill.Content.Models.Enemies;
 
-/// <summary>What each tier wears on top of its blob, in its own colours; sized for a blob a unit wide.</summary>
+/// <summary>
+/// What each tier wears on top of its blob, in its own colours; sized for a blob a unit wide. Parts are as coarse
+/// as a blob a few dozen pixels wide allows, and the halves hidden in the body are left out.
+/// </summary>
 public static class CrestModel
 {
     private static readonly Color Ivory = Color.Hex("#FFF4DA");
@@ -29,7 +32,7 @@ public static class CrestModel
                 break;
             case EnemyCrest.Helmet:
                 Helmet(builder, Steel, SteelDark);
-                builder.Append(Parts.Cone(0.045f, 0.22f, 6), Parts.At(new Vector3(0f, 0.96f, 0f)), SteelDark);
+                builder.Append(Parts.Cone(0.045f, 0.22f, 5), Parts.At(new Vector3(0f, 0.96f, 0f)), SteelDark);
                 break;
             case EnemyCrest.Mohawk:
                 Mohawk(builder);
@@ -47,20 +50,22 @@ public static class CrestModel
         }
 
         var mesh = builder.ToMesh($"Crest{crest}");
+        // A crest's shadow is a few pixels on the blob's own: a diamond of its size casts it as well.
+        mesh.ShadowMesh = Shapes.StandIn(mesh, $"Crest{crest}Shadow");
         return mesh;
     }
 
     private static void Sprout(MeshBuilder builder)
     {
-        builder.Append(Parts.Cylinder(0.025f, 0.16f, 5), Parts.At(new Vector3(0f, 0.86f, 0f)), Leaf);
-        var leaf = Parts.Ball(0.1f, 8, 4);
+        builder.Append(Parts.Cylinder(0.025f, 0.16f, 4), Parts.At(new Vector3(0f, 0.86f, 0f)), Leaf);
+        var leaf = Parts.Ball(0.1f, 6, 3);
         builder.Append(leaf, Parts.At(new Vector3(-0.09f, 1.03f, 0f), new Vector3(1.1f, 0.35f, 0.6f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.45f)), Leaf);
         builder.Append(leaf, Parts.At(new Vector3(0.09f, 1.05f, 0f), new Vector3(1.1f, 0.35f, 0.6f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.5f)), Color.Hex("#5CCB47"));
     }
 
     private static void Horns(MeshBuilder builder, Color color, float length, float radius, float spread, float tilt, float height = 0.8f, float lean = 0f)
     {
-        var cone = Parts.Cone(radius, length, 7);
+        var cone = Parts.Cone(radius, length, 6);
         foreach (var side in new[] { -1f, 1f })
         {
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * tilt) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, lean);
@@ -82,7 +87,7 @@ public static class CrestModel
                 var radius = 0.1f - i * 0.028f;
                 var length = 0.14f;
                 var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * angle);
-                var segment = i == 2 ? Parts.Cone(radius, length + 0.05f, 7) : Parts.Cylinder(radius, length, 7, topRadius: radius - 0.028f);
+                var segment = i == 2 ? Parts.Cone(radius, length + 0.05f, 6) : Parts.Cylinder(radius, length, 6, topRadius: radius - 0.028f);
                 builder.Append(segment, Parts.At(at, turn), i == 2 ? tip : horn);
                 at += Vector3.Transform(new Vector3(0f, length * 0.92f, 0f), turn);
                 angle -= 0.5f;
@@ -92,8 +97,10 @@ public static class CrestModel
 
     private static void Helmet(MeshBuilder builder, Color dome, Color band)
     {
-        builder.Append(Parts.Ball(0.37f, 12, 6), Parts.At(new Vector3(0f, 0.7f, -0.01f), new Vector3(1f, 0.72f, 1f), Quaternion.Identity), dome);
-        builder.Append(Parts.Cylinder(0.395f, 0.06f, 14), Parts.At(new Vector3(0f, 0.66f, -0.01f)), band);
+        // Only the top half of the dome clears the body.
+        var up = Matrix4x4.CreateRotationX(-MathF.PI / 2f);
+        Shapes.AddDome(builder, 12, 3, up * Matrix4x4.CreateScale(0.37f, 0.37f * 0.72f, 0.37f) * Matrix4x4.CreateTranslation(0f, 0.7f, -0.01f), dome);
+        builder.Append(Parts.Cylinder(0.395f, 0.06f, 12), Parts.At(new Vector3(0f, 0.66f, -0.01f)), band);
     }
 
     private static void Mohawk(MeshBuilder builder)
@@ -111,9 +118,9 @@ public static class CrestModel
 
     private static void Crown(MeshBuilder builder)
     {
-        builder.Append(Parts.Cylinder(0.25f, 0.12f, 14, topRadius: 0.27f), Parts.At(new Vector3(0f, 0.84f, 0f)), Gold);
+        builder.Append(Parts.Cylinder(0.25f, 0.12f, 12, topRadius: 0.27f), Parts.At(new Vector3(0f, 0.84f, 0f)), Gold);
         var point = Parts.Cone(0.07f, 0.16f, 5);
-        var gem = Parts.Ball(0.045f, 6, 4);
+        var gem = Parts.Ball(0.045f, 4, 3);
         for (var i = 0; i < 5; i++)
         {
             var angle = MathF.Tau * i / 5f + MathF.PI / 2f;

@@ -40,7 +40,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
 
     public int LayoutPriority => 0;
 
-    /// <summary>The children this group lays out, in order: active, with a rect, not ignoring layout.</summary>
+    /// <summary>The children this group lays out, in order: active and with a rect.</summary>
     protected List<RectTransform> RectChildren { get; } = [];
 
     public virtual void CalculateLayoutHorizontal()
@@ -48,7 +48,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
         RectChildren.Clear();
         foreach (var child in Node.Children)
         {
-            if (child.ActiveInHierarchy && child.GetComponent<RectTransform>() is { } rect && !LayoutSizes.IsIgnored(rect))
+            if (child.ActiveInHierarchy && RectTransform.On(child) is { } rect)
             {
                 RectChildren.Add(rect);
             }

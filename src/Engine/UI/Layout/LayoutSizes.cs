@@ -17,10 +17,6 @@ public static class LayoutSizes
 
     public static float Flexible(RectTransform rect, int axis) => Read(rect, axis, Measure.Flexible);
 
-    /// <summary>True when a layout group above should leave this node out.</summary>
-    public static bool IsIgnored(RectTransform rect) =>
-        rect.Node.GetComponent<LayoutElement>() is { Enabled: true, IgnoreLayout: true };
-
     private static float Read(RectTransform rect, int axis, Measure measure)
     {
         var best = 0f;

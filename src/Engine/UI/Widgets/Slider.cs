@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Coinmill.Engine.UI;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Coinmill.Engine.UI;
 /// The track is the handle's parent rect, or the fill's, or the slider's own. Presses need a graphic to land on,
 /// usually the track's background on the slider's node.
 /// </summary>
-public sealed class Slider : Component, IPointerDownHandler, IDragHandler
+public sealed partial class Slider : Component, IPointerDownHandler, IDragHandler
 {
     private RectTransform? _fillRect;
     private RectTransform? _handleRect;
@@ -107,60 +105,11 @@ public sealed class Slider : Component, IPointerDownHandler, IDragHandler
     /// <summary>Whether a press would move it now: interactable itself and under interactable groups only.</summary>
     public bool IsInteractable() => Interactable && CanvasGroup.AllowsInteraction(Node);
 
-    public void OnPointerDown(PointerEventData eventData)
-    {
-        if (!IsActiveAndEnabled || !IsInteractable())
-        {
-            return;
-        }
-
-        // Grabbing the handle keeps it under the finger instead of jumping its middle there.
-        _handleOffset = 0f;
-        if (_handleRect is { } handle && handle.ContainsScreenPoint(eventData.Position)
-            && Track.ScreenPointToLocalPoint(eventData.Position, out var pressed)
-            && Track.ScreenPointToLocalPoint(handle.ScreenCenter, out var middle))
-        {
-            _handleOffset = pressed[Axis] - middle[Axis];
-            return;
-        }
-
-        MoveTo(eventData.Position);
-    }
-
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (IsActiveAndEnabled && IsInteractable())
-        {
-            MoveTo(eventData.Position);
-        }
-    }
-
     protected internal override void OnEnable() => UpdateVisuals();
-
-    private RectTransform Track => _handleRect?.ParentRect ?? _fillRect?.ParentRect ?? RectTransform.Of(Node);
 
     private int Axis => _direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft ? 0 : 1;
 
     private bool Reversed => _direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
-
-    private void MoveTo(Vector2 screenPoint)
-    {
-        var track = Track;
-        if (!track.ScreenPointToLocalPoint(screenPoint, out var local))
-        {
-            return;
-        }
-
-        var rect = track.Rect;
-        var length = rect.Size[Axis];
-        if (length <= 0f)
-        {
-            return;
-        }
-
-        var fraction = Mathx.Clamp01((local[Axis] - _handleOffset - rect.Min[Axis]) / length);
-        NormalizedValue = Reversed ? 1f - fraction : fraction;
-    }
 
     private void Set(float value, bool notify)
     {
@@ -182,44 +131,6 @@ public sealed class Slider : Component, IPointerDownHandler, IDragHandler
         if (notify)
         {
             OnValueChanged?.Invoke(value);
-        }
-    }
-
-    private void UpdateVisuals()
-    {
-        var shown = Reversed ? 1f - NormalizedValue : NormalizedValue;
-        if (_fillRect is { } fill)
-        {
-            if (fill.Node.GetComponent<Image>() is { Kind: ImageKind.Filled } image)
-            {
-                image.FillAmount = NormalizedValue;
-            }
-            else
-            {
-                var min = Vector2.Zero;
-                var max = Vector2.One;
-                if (Reversed)
-                {
-                    min[Axis] = shown;
-                }
-                else
-                {
-                    max[Axis] = shown;
-                }
-
-                fill.AnchorMin = min;
-                fill.AnchorMax = max;
-            }
-        }
-
-        if (_handleRect is { } handle)
-        {
-            var min = Vector2.Zero;
-            var max = Vector2.One;
-            min[Axis] = shown;
-            max[Axis] = shown;
-            handle.AnchorMin = min;
-            handle.AnchorMax = max;
         }
     }
 }

@@ -46,32 +46,74 @@ public readonly partial struct AlphabeticNotation
             return replacement(coefficient, magnitude);
         }
 
+        Span<char> text = stackalloc char[MaxTextLength];
+        if (TryFormat(text, out var written))
+        {
+            return new string(text[..written]);
+        }
+
+        var wide = new char[MaxTextLength * 8];
+        return TryFormat(wide, out written) ? new string(wide, 0, written) : ToValuesString();
+    }
+
+    /// <summary>
+    /// Writes the text form of <see cref="ToString"/> into <paramref name="destination"/>, so a caller can tell
+    /// whether it changed before making a string of it. False when it does not fit.
+    /// </summary>
+    public bool TryFormat(Span<char> destination, out int charsWritten)
+    {
+        if (ToStringFunction is { } replacement)
+        {
+            var replaced = replacement(coefficient, magnitude);
+            charsWritten = replaced.TryCopyTo(destination) ? replaced.Length : 0;
+            return charsWritten == replaced.Length;
+        }
+
         if (magnitude == 0)
         {
-            return coefficient.ToString("F0", CultureInfo.InvariantCulture);
+            return coefficient.TryFormat(destination, out charsWritten, "F0", CultureInfo.InvariantCulture);
         }
 
         // The signed coefficient picks the decimals, so a negative value keeps two.
         var decimals = coefficient > 99 ? 0 : coefficient > 10 ? 1 : 2;
-        Span<char> digits = stackalloc char[32];
-        coefficient.TryFormat(digits, out var written, decimals switch { 0 => "F0", 1 => "F1", _ => "F2" }, CultureInfo.InvariantCulture);
+        if (!coefficient.TryFormat(destination, out var written, decimals switch { 0 => "F0", 1 => "F1", _ => "F2" }, CultureInfo.InvariantCulture))
+        {
+            charsWritten = 0;
+            return false;
+        }
+
         if (decimals != 0)
         {
-            while (written > 0 && digits[written - 1] == '0')
+            while (written > 0 && destination[written - 1] == '0')
             {
                 written--;
             }
 
-            if (written > 0 && digits[written - 1] == '.')
+            if (written > 0 && destination[written - 1] == '.')
             {
                 written--;
             }
         }
 
-        var text = TextBuffer.Clear();
-        text.Append(digits[..written]);
-        AppendMagnitudeName(text, magnitude);
-        return text.ToString();
+        return TryWriteMagnitudeName(destination, written, magnitude, out charsWritten);
+    }
+
+    // Digits of a coefficient below 1000 with two decimals, a seven-letter name and the negative suffix fit.
+    private const int MaxTextLength = 32;
+
+    private static bool TryWriteMagnitudeName(Span<char> destination, int written, int magnitude, out int charsWritten)
+    {
+        var name = NameBuffer.Clear();
+        AppendMagnitudeName(name, magnitude);
+        charsWritten = written + name.Length;
+        if (charsWritten > destination.Length)
+        {
+            charsWritten = 0;
+            return false;
+        }
+
+        name.CopyTo(0, destination[written..], name.Length);
+        return true;
     }
 
     /// <summary>"(c:{0} m:{1})" with the two fields.</summary>

@@ -2,6 +2,7 @@ using Coinmill.Engine;
 using Coinmill.Engine.Injection;
 using Coinmill.Engine.UI;
 using Corvix.Currency;
+using LargeNumbers;
 
 namespace Corvix.UI;
 
@@ -35,9 +36,9 @@ public class ResourcesUI : Component
         _resourcesController.OnTicketsChanged += WriteTickets;
     }
 
-    private void WriteCoins() => coinsText.Text = coins2Text.Text = _resourcesController.Coins.ToString();
+    private void WriteCoins() => coinsText.Text = coins2Text.Text = NumberText.Of("", _resourcesController.Coins, coinsText.Text);
 
-    private void WriteGems() => gemText.Text = gem2Text.Text = _resourcesController.Gems.ToString();
+    private void WriteGems() => gemText.Text = gem2Text.Text = NumberText.Of("", _resourcesController.Gems, gemText.Text);
 
-    private void WriteTickets() => ticketsText.Text = tickets2Text.Text = _resourcesController.Tickets.ToString();
+    private void WriteTickets() => ticketsText.Text = tickets2Text.Text = NumberText.Of("", _resourcesController.Tickets, ticketsText.Text);
 }

@@ -19,7 +19,7 @@ public class LevelProgressBar : ProgressBar
         SetProgress(fraction);
     }
 
-    public void SetText(AlphabeticNotation current, AlphabeticNotation goal) => _text.Text = current + "/" + goal;
+    public void SetText(AlphabeticNotation current, AlphabeticNotation goal) => _text.Text = NumberText.Of(current, "/", goal, _text.Text);
 
     public void SetMaxInfo()
     {

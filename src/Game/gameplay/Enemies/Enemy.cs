@@ -39,6 +39,9 @@ public sealed class Enemy : Component
     private const string EyeColorProperty = "_Color";
 
     private bool _lifeFxPlaying;
+
+    // Made once per enemy rather than on every hit.
+    private Action? _endLifeFx;
     private bool _isInited;
 
     public float Life { get; set; }
@@ -103,7 +106,7 @@ public sealed class Enemy : Component
         _visual.LocalScale = Vector3.One;
         _visual.PunchScale(new Vector3(0.35f), 0.35f, vibrato: 3, elasticity: 1f)
             .SetEase(Ease.OutBack)
-            .OnComplete(() => _lifeFxPlaying = false);
+            .OnComplete(_endLifeFx ??= () => _lifeFxPlaying = false);
         _materialsHelper.Flick();
     }
 

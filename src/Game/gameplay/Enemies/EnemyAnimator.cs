@@ -19,13 +19,25 @@ public sealed class EnemyAnimator : Component
     /// <summary>Stretch in flight and squash on landing, as a share of the height.</summary>
     public float _squash = 0.22f;
 
+    private const string MoveSpeed = "MoveSpeed";
+
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private Vector3 _restPosition;
     private float _phase;
 
+    // The pace is read every frame: kept beside the table so the walk needs no look-up.
+    private float _moveSpeed;
+
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
 
-    public void SetFloat(string name, float value) => _floats[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        _floats[name] = value;
+        if (string.Equals(name, MoveSpeed, StringComparison.Ordinal))
+        {
+            _moveSpeed = value;
+        }
+    }
 
     protected override void Awake() => _restPosition = _body.LocalPosition;
 
@@ -38,7 +50,7 @@ public sealed class EnemyAnimator : Component
 
     protected override void Update()
     {
-        var pace = MathF.Max(GetFloat("MoveSpeed"), 0f);
+        var pace = MathF.Max(_moveSpeed, 0f);
         _phase += Time.DeltaTime * _hopsPerSecond * pace;
         _phase -= MathF.Floor(_phase);
         Pose();

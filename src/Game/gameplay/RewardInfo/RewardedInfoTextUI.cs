@@ -11,8 +11,8 @@ public sealed class RewardedInfoTextUI : Component
 
     public void SetText(AlphabeticNotation value)
     {
-        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "+{0}", value);
-        if (text == _lastString)
+        var text = NumberText.Of("+", value, _lastString);
+        if (ReferenceEquals(text, _lastString))
         {
             return;
         }

@@ -107,4 +107,20 @@ public sealed class AlphabeticNotationTextTests
             AlphabeticNotation.ToStringFunction = null;
         }
     }
+
+    [Fact]
+    public void Counter_texts_reuse_the_last_string_while_they_read_the_same()
+    {
+        var first = NumberText.Of(new AlphabeticNotation(12340), "/", new AlphabeticNotation(1.5e6), null);
+        Assert.Equal("12.3K/1.5M", first);
+        Assert.Same(first, NumberText.Of(new AlphabeticNotation(12345), "/", new AlphabeticNotation(1.5e6), first));
+        Assert.Equal("12.4K/1.5M", NumberText.Of(new AlphabeticNotation(12400), "/", new AlphabeticNotation(1.5e6), first));
+
+        var plus = NumberText.Of("+", new AlphabeticNotation(0.005), null);
+        Assert.Equal("+5Kᵗʰ", plus);
+        Assert.Same(plus, NumberText.Of("+", new AlphabeticNotation(0.005), plus));
+
+        // A buffer too small for the text is refused, not cut short.
+        Assert.False(new AlphabeticNotation(1.5e9).TryFormat(stackalloc char[3], out _));
+    }
 }

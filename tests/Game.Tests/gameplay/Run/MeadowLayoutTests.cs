@@ -1,6 +1,7 @@
 using System.Numerics;
 using Coinmill.Content.Levels;
 using Coinmill.Content.Models;
+using Coinmill.Content.Models.Enemies;
 using Coinmill.Content.Models.Scenery;
 using Coinmill.Content.Tuning;
 using Coinmill.Engine.Rendering;
@@ -35,7 +36,10 @@ public sealed class MeadowLayoutTests
     {
         Assert.Equal(7, EnemyTiers.All.Select(tier => tier.Body).Distinct().Count());
         Assert.Equal(7, EnemyTiers.All.Select(tier => tier.Crest).Distinct().Count());
-        Assert.InRange(BlobModel.Body().TriangleCount, 160, 240);
+        // The crowd's cost follows its triangles: a whole blob, crest and eyes included, stays near 200.
+        var blob = new[] { BlobModel.Body(), BlobModel.Face(), BlobModel.Irises(), CrestModel.Build(EnemyTiers.All[0].Crest) };
+        Assert.InRange(blob.Sum(mesh => mesh.TriangleCount), 150, 260);
+        Assert.All(blob, mesh => Assert.True(mesh.ShadowMesh is null || mesh.ShadowMesh.TriangleCount * 2 < mesh.TriangleCount, mesh.Name));
 
         using var run = MeadowRun.Start();
         using var scope = run.Enter();
