@@ -20,7 +20,7 @@ public static class RateDialogScreen
     public const string SubmitText = "RATE";
 
     public const float Width = 900f;
-    public const float Height = 980f;
+    public const float Height = 870f;
     public const float StarSize = 140f;
     public const float StarSpacing = 154f;
 
