@@ -63,7 +63,8 @@ public static class SweetShop
         stage.AddTrap(PressTrap.Build, distance: length * 0.70f);
         stage.AddTrap(PaddleTrap.Build, distance: length * 0.88f, TrackSide.Right);
 
-        stage.AddBillboard(new Vector3(7.4f, 0f, 3.6f), -14f, Color.Hex("#FF4F7B"));
+        // The board stands past the first corner, above the buttons down the right edge.
+        stage.AddBillboard(new Vector3(7.8f, 0f, 13.8f), -12f, Color.Hex("#FF4F7B"));
         stage.SetTunnelMound(Color.Hex("#8C4A2F"), Color.Hex("#FFE3F1"));
         AddRiver(stage);
         AddScenery(stage);

@@ -131,7 +131,9 @@ internal static class LitShader
             color += u_sunColor * (pow(max(dot(n, halfway), 0.0), shininess) * u_gloss * visibility * 0.6);
         #endif
         #if defined(RIM)
-            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * u_rim;
+            // A cube by multiplication: pow() costs a logarithm and an exponential on every pixel.
+            float edge = 1.0 - max(dot(n, toEye), 0.0);
+            float rim = edge * edge * edge * u_rim;
             color += u_rimColor * rim * (0.4 + 0.6 * visibility);
         #endif
         #endif
