@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Coinmill.Engine.Navigation;
 
@@ -11,6 +12,9 @@ public sealed partial class NavCrowd
     private int[] _slotAgent = new int[64];
     private Vector2[] _slotPosition = new Vector2[64];
     private float[] _slotRadius = new float[64];
+    // The same positions split by axis, so the neighbour search can rule out several slots at once.
+    private float[] _slotX = new float[64];
+    private float[] _slotZ = new float[64];
     private int[] _agentCell = new int[64];
     private int[] _agentSlot = new int[64];
     private Vector2[] _slotPush = new Vector2[64];
@@ -28,6 +32,8 @@ public sealed partial class NavCrowd
             _slotAgent = new int[size];
             _slotPosition = new Vector2[size];
             _slotRadius = new float[size];
+            _slotX = new float[size];
+            _slotZ = new float[size];
             _agentCell = new int[size];
             _agentSlot = new int[size];
             _slotPush = new Vector2[size];
@@ -83,7 +89,10 @@ public sealed partial class NavCrowd
             var slot = --_cellStart[c];
             _slotAgent[slot] = i;
             _agentSlot[i] = slot;
-            _slotPosition[slot] = _agents[i].Ground;
+            var ground = _agents[i].Ground;
+            _slotPosition[slot] = ground;
+            _slotX[slot] = ground.X;
+            _slotZ[slot] = ground.Y;
             _slotRadius[slot] = _agents[i].Radius;
         }
     }
@@ -101,11 +110,9 @@ public sealed partial class NavCrowd
     private Vector2 Separation(int slot)
     {
         // Locals, so the loop keeps the arrays in registers.
-        var positions = _slotPosition;
-        var radii = _slotRadius;
         var cellStart = _cellStart;
-        var position = positions[slot];
-        var radius = radii[slot];
+        var position = _slotPosition[slot];
+        var radius = _slotRadius[slot];
         var x = Math.Clamp((int)((position.X - _gridOrigin.X) * _inverseCell), 0, _gridWidth - 1);
         var z = Math.Clamp((int)((position.Y - _gridOrigin.Y) * _inverseCell), 0, _gridHeight - 1);
         var x0 = Math.Max(x - 1, 0);
@@ -116,28 +123,78 @@ public sealed partial class NavCrowd
         {
             // The three cells of a row are one run of slots.
             var row = cz * _gridWidth;
-            var end = cellStart[row + x1 + 1];
-            for (var other = cellStart[row + x0]; other < end; other++)
+            if (PushFromRun(slot, position, radius, cellStart[row + x0], cellStart[row + x1 + 1], ref push, ref budget))
             {
-                var apart = positions[other] - position;
-                var reach = radius + radii[other];
-                var distance2 = apart.LengthSquared();
-                if (distance2 >= reach * reach || other == slot)
-                {
-                    continue;
-                }
-
-                var distance = MathF.Sqrt(distance2);
-                var direction = distance > 1e-5f ? apart / distance : TieBreak(_slotAgent[slot], _slotAgent[other]);
-                push -= direction * ((reach - distance) * 0.5f);
-                if (--budget <= 0)
-                {
-                    return Limit(push, radius);
-                }
+                return Limit(push, radius);
             }
         }
 
         return Limit(push, radius);
+    }
+
+    /// <summary>
+    /// Adds the pushes of the overlapping slots in [<paramref name="begin"/>, <paramref name="end"/>), in order, and
+    /// says when the neighbour budget ran out. Eight slots at a time are first ruled out by a slightly generous
+    /// test; each one that passes is tested again exactly, one by one, so the push is what a plain loop gives.
+    /// </summary>
+    private bool PushFromRun(int slot, Vector2 position, float radius, int begin, int end, ref Vector2 push, ref int budget)
+    {
+        var other = begin;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var xs = _slotX;
+            var zs = _slotZ;
+            var radii = _slotRadius;
+            var px = Vector256.Create(position.X);
+            var pz = Vector256.Create(position.Y);
+            var r = Vector256.Create(radius);
+            var slack = Vector256.Create(1.0001f);
+            var tiny = Vector256.Create(1e-6f);
+            for (; other + Vector256<float>.Count <= end; other += Vector256<float>.Count)
+            {
+                var dx = Vector256.Create(xs, other) - px;
+                var dz = Vector256.Create(zs, other) - pz;
+                var reach = r + Vector256.Create(radii, other);
+                var near = Vector256.LessThan(dx * dx + dz * dz, reach * reach * slack + tiny);
+                var mask = near.ExtractMostSignificantBits();
+                while (mask != 0)
+                {
+                    var lane = BitOperations.TrailingZeroCount(mask);
+                    mask &= mask - 1;
+                    if (PushFrom(slot, other + lane, position, radius, ref push) && --budget <= 0)
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+
+        for (; other < end; other++)
+        {
+            if (PushFrom(slot, other, position, radius, ref push) && --budget <= 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Adds half the overlap with one other slot, if they overlap; true when they did.</summary>
+    private bool PushFrom(int slot, int other, Vector2 position, float radius, ref Vector2 push)
+    {
+        var apart = _slotPosition[other] - position;
+        var reach = radius + _slotRadius[other];
+        var distance2 = apart.LengthSquared();
+        if (distance2 >= reach * reach || other == slot)
+        {
+            return false;
+        }
+
+        var distance = MathF.Sqrt(distance2);
+        var direction = distance > 1e-5f ? apart / distance : TieBreak(_slotAgent[slot], _slotAgent[other]);
+        push -= direction * ((reach - distance) * 0.5f);
+        return true;
     }
 
     /// <summary>At most half a radius per step, so a packed crowd spreads instead of jumping.</summary>

@@ -62,8 +62,8 @@ internal struct Motion
         var axis = new Vector3(turn.X, turn.Y, turn.Z) / halfSine;
         var along = Vector3.Dot(shift, axis) * axis;
         var across = shift - along;
-        // The point on the turning axis closest to the world origin.
-        var cotangent = 1f / MathF.Tan(angle * 0.5f);
+        // The point on the turning axis closest to the world origin; cot(angle / 2) straight from the quaternion.
+        var cotangent = turn.W / halfSine;
         Turns = true;
         Axis = axis;
         Angle = angle;
