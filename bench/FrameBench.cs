@@ -28,6 +28,10 @@ public static class FrameBench
         var track = new TrackCrowd(game.Runtime);
         track.BuildEveryTrap();
 
+        // One untimed round first, so every count is timed on code the runtime has finished optimising.
+        _ = Measure(game, track, 400, Tough);
+        track.Clear();
+
         foreach (var count in new[] { 100, 400, 1600 })
         {
             var times = Measure(game, track, count, Tough);
