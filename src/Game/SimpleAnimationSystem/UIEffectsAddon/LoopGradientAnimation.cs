@@ -12,6 +12,8 @@ public sealed class LoopGradientAnimation : LoopAnimationBase
 {
     public LoopGradientPreset settings = new();
     private readonly TweenPlayer player = new();
+
+    private protected override TweenPlayer Player => player;
     private UiGradient? workGradient;
 
     private UiGradient WorkGradient => workGradient ??= GetComponent<UiGradient>()!;
@@ -27,11 +29,4 @@ public sealed class LoopGradientAnimation : LoopAnimationBase
     public override void StopAnimation() => player.Stop();
 
     public override void OnDisabled() => player.Settle();
-
-    // A loop never ends by itself: it goes with its component, so that a destroyed level does not play on.
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        player.Kill();
-    }
 }

@@ -13,6 +13,8 @@ public sealed class LoopCanvasGroupFadeAnimation : LoopAnimationBase
     public LoopFadePreset settings = new();
     private readonly CanvasGroupFadePlayer player = new(putsStartAlpha: false);
 
+    private protected override TweenPlayer Player => player;
+
     public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
     public override void StopAnimation() => player.Stop();

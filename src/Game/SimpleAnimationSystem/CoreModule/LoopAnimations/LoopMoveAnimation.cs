@@ -12,6 +12,8 @@ public sealed class LoopMoveAnimation : LoopAnimationBase
     public LoopMovePreset settings = new();
     private readonly MovePlayer player = new(keepsTweenAlive: false);
 
+    private protected override TweenPlayer Player => player;
+
     public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
     public override void StopAnimation() => player.Stop();

@@ -11,6 +11,8 @@ public sealed class LoopRotateAnimation : LoopAnimationBase
     public LoopRotatePreset settings = new();
     private readonly RotatePlayer player = new();
 
+    private protected override TweenPlayer Player => player;
+
     public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(Node, settings, onAnimationEndCallback);
 
     public override void StopAnimation() => player.Stop();

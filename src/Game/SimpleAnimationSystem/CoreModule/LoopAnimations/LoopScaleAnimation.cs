@@ -11,16 +11,11 @@ public sealed class LoopScaleAnimation : LoopAnimationBase
     public LoopScalePreset settings = new();
     private readonly TweenPlayer player = new();
 
+    private protected override TweenPlayer Player => player;
+
     public override void PlayAnimation(Action? onAnimationEndCallback) => player.Play(settings.CreateTween(Node, onAnimationEndCallback));
 
     public override void StopAnimation() => player.Stop();
 
     public override void OnDisabled() => player.Settle();
-
-    // A loop never ends by itself: it goes with its component, so that a destroyed level does not play on.
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        player.Kill();
-    }
 }
