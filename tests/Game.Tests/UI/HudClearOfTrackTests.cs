@@ -51,6 +51,31 @@ public sealed class HudClearOfTrackTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    [Fact]
+    public void The_narrower_parts_still_fit_their_longest_texts()
+    {
+        using var game = Boot(1, "Meadow");
+        using var scope = game.Runtime.Enter();
+        var hud = game.Runtime.Scenes.Persistent.Roots.Single(root => root.Name == "Interface");
+        var labels = SideParts.SelectMany(part => Find(hud, part)!.GetComponentsInChildren<Label>(includeInactive: true)).ToList();
+        Assert.NotEmpty(labels);
+
+        // The widest each can show: an hour of boost, a large offer, the gate's minutes.
+        foreach (var label in labels)
+        {
+            label.Text = label.Node.Name switch
+            {
+                "Time" when label.Node.Parent?.Name == "Pill" => "88:88",
+                "Time" => "8:88:88",
+                "Reward" => "888.8K",
+                _ => label.Text,
+            };
+        }
+
+        UiSystem.For(game.Runtime).LayOut();
+        Assert.All(labels, label => Assert.True(label.Fits, $"{label.Node.Parent?.Name}/{label.Node.Name}: {label.Text}"));
+    }
+
     /// <summary>Screen points spread over each of the renderer's triangles, dense enough that no part slips between them.</summary>
     private static IEnumerable<Vector2> Covered(MeshRenderer renderer, Camera camera)
     {

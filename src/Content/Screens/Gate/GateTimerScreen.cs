@@ -11,12 +11,12 @@ namespace Coinmill.Content.Screens.Gate;
 /// </summary>
 public static class GateTimerScreen
 {
-    public const float Width = 146f;
+    public const float Width = 150f;
     public const float Height = 64f;
-    public const float IconSize = 68f;
+    public const float IconSize = 60f;
 
     /// <summary>How far the gate leans out left of the pill.</summary>
-    private const float IconLean = 16f;
+    private const float IconLean = 12f;
 
     /// <summary>From the left edge and the top of the safe area to the pill, with the gate at the margin.</summary>
     public static readonly Vector2 Corner = new(Hud.HudScreen.Margin + IconLean, 1146f);
