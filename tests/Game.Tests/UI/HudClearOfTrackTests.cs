@@ -130,18 +130,7 @@ public sealed class HudClearOfTrackTests
 
     private static GameDriver Boot(int level, string name)
     {
-        var game = GameDriver.Start(seed: level);
-        game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow", maxSeconds: 5f);
-        if (level > 1)
-        {
-            using (game.Runtime.Enter())
-            {
-                ApplicationScope.Container.Resolve<GameProgressController>().ToLevel(level);
-            }
-
-            game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == name, maxSeconds: 5f);
-        }
-
+        var game = GameDriver.StartAtLevel(level, name);
         game.StepSeconds(1f);
         return game;
     }
