@@ -17,7 +17,6 @@ public sealed partial class NavCrowd
     private float[] _slotZ = new float[64 + Vector256<float>.Count];
     private int[] _agentCell = new int[64];
     private int[] _agentSlot = new int[64];
-    private Vector2[] _slotPush = new Vector2[64];
     private int[] _cellStart = new int[2];
     private Vector2 _gridOrigin;
     private float _inverseCell;
@@ -37,7 +36,6 @@ public sealed partial class NavCrowd
             _slotZ = new float[size + Vector256<float>.Count];
             _agentCell = new int[size];
             _agentSlot = new int[size];
-            _slotPush = new Vector2[size];
         }
 
         var maxRadius = 0f;

@@ -17,31 +17,29 @@ public sealed partial class NavCrowd
             return;
         }
 
-        // Separation reads the positions the grid took, so the passes give what one pass per agent would.
+        // Separation reads the positions the grid took, and each agent's own step reads nothing of any other
+        // agent, so one pass that steers, separates and moves each agent in turn gives what three passes would.
         BuildAgentGrid(mesh);
         for (var i = 0; i < Count; i++)
         {
-            Accelerate(_agents[i], deltaTime);
-        }
-
-        for (var slot = 0; slot < Count; slot++)
-        {
-            _slotPush[slot] = Separation(slot);
-        }
-
-        for (var i = 0; i < Count; i++)
-        {
-            Move(mesh, _agents[i], _slotPush[_agentSlot[i]], deltaTime);
+            StepAgent(mesh, i, deltaTime);
         }
     }
 
-    private void Accelerate(NavAgentState agent, float dt)
+    private void StepAgent(NavMesh mesh, int index, float dt)
     {
+        var agent = _agents[index];
         if (agent.Triangle < 0)
         {
             return;
         }
 
+        Accelerate(agent, dt);
+        Move(mesh, agent, Separation(_agentSlot[index]), dt);
+    }
+
+    private void Accelerate(NavAgentState agent, float dt)
+    {
         var change = Steer(agent) - agent.Motion;
         var maxChange = agent.Acceleration * dt;
         var change2 = change.LengthSquared();
