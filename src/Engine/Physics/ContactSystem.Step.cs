@@ -46,18 +46,29 @@ public sealed partial class ContactSystem
             proxy.Layer = node.Layer & 31;
             proxy.LayerBit = 1u << proxy.Layer;
             ref var shape = ref _shapes[slot];
-            if (fresh || !motion.IsPureSlide || proxy.ShapeVersion != collider._shapeVersion)
+            var sameShape = proxy.ShapeVersion == collider._shapeVersion;
+            if (fresh || !motion.IsPureSlide || !sameShape)
             {
+                // Last step's volume, if it was built at this step's start pose, is where a turn sweeps from.
+                var startBuilt = sameShape && proxy.ShapeBuilt && !fresh;
+                var start = startBuilt ? shape : default;
                 shape = collider.ShapeAt(now);
                 proxy.ShapeVersion = collider._shapeVersion;
+                proxy.ShapeBuilt = true;
+                Sweep(collider, ref motion, ref proxy, shape, start, startBuilt);
             }
-            else if (motion.Slides)
+            else
             {
-                // Same rotation, scale and shape: last step's volume, moved along.
-                shape.Shift(motion.Slide);
+                if (motion.Slides)
+                {
+                    // Same rotation, scale and shape: last step's volume, moved along.
+                    shape.Shift(motion.Slide);
+                    proxy.ShapeBuilt = false;
+                }
+
+                Sweep(collider, ref motion, ref proxy, shape, default, startBuilt: false);
             }
 
-            Sweep(collider, ref motion, ref proxy, shape);
             proxy.Cache = -1;
             if (proxy.Trigger)
             {
@@ -78,7 +89,7 @@ public sealed partial class ContactSystem
     }
 
     /// <summary>The box the volume fills over the step, and how far any of its points travelled.</summary>
-    private static void Sweep(Collider collider, ref Motion motion, ref Proxy proxy, in WorldShape end)
+    private static void Sweep(Collider collider, ref Motion motion, ref Proxy proxy, in WorldShape end, in WorldShape built, bool startBuilt)
     {
         var endBounds = end.Bounds;
         proxy.Thickness = end.Thickness;
@@ -96,10 +107,12 @@ public sealed partial class ContactSystem
             return;
         }
 
-        var start = collider.ShapeAt(motion.From);
+        var start = startBuilt ? built : collider.ShapeAt(motion.From);
         var swept = start.Bounds.Union(endBounds);
-        var reach = MathF.Max(start.Reach, end.Reach);
-        var growth = MathF.Abs(end.Reach - start.Reach);
+        var startReach = start.Reach;
+        var endReach = end.Reach;
+        var reach = MathF.Max(startReach, endReach);
+        var growth = MathF.Abs(endReach - startReach);
         if (!motion.Turns)
         {
             proxy.Swept = swept;
