@@ -99,14 +99,30 @@ public sealed partial class UiSystem
             return;
         }
 
-        // The first live canvas, rect and clip of the node, in one pass over its components.
+        // One pass over the components: the first live canvas, rect and clip, what the groups make of the state,
+        // and which ones are graphics (by index, for up to 64 components; past that all are looked at again).
         Canvas? nested = null;
         RectTransform? rect = null;
         RectClip? clip = null;
+        var through = state;
+        var graphics = 0UL;
         var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
         {
             var component = components[i];
+            if (component is Graphic)
+            {
+                graphics |= i < 64 ? 1UL << i : 0UL;
+                continue;
+            }
+
+            if (component is CanvasGroup group)
+            {
+                through = through.Through(group);
+                continue;
+            }
+
             if (component.IsDestroyed)
             {
                 continue;
@@ -132,7 +148,7 @@ public sealed partial class UiSystem
             return;
         }
 
-        state = state.Through(node);
+        state = through;
         Rect? ownRect = null;
         if (rect is not null)
         {
@@ -141,8 +157,13 @@ public sealed partial class UiSystem
             ownRect = local;
             ScreenQuad? quad = null;
             var onScreen = true;
-            for (var i = 0; i < components.Count; i++)
+            for (var i = 0; i < count; i++)
             {
+                if (i < 64 && (graphics & (1UL << i)) == 0)
+                {
+                    continue;
+                }
+
                 if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
                 {
                     quad ??= rect.ScreenQuadIn(root, local, out onScreen);
@@ -183,15 +204,26 @@ public sealed partial class UiSystem
             var state = this;
             foreach (var component in node.Components)
             {
-                if (component is CanvasGroup { Enabled: true } group)
+                if (component is CanvasGroup group)
                 {
-                    state = group.IgnoreParentGroups
-                        ? state with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts }
-                        : state with { Alpha = state.Alpha * group.Alpha, BlocksRaycasts = state.BlocksRaycasts && group.BlocksRaycasts };
+                    state = state.Through(group);
                 }
             }
 
             return state;
+        }
+
+        /// <summary>What one group on the node makes of the state; a switched-off group leaves it as it is.</summary>
+        public GroupState Through(CanvasGroup group)
+        {
+            if (!group.Enabled)
+            {
+                return this;
+            }
+
+            return group.IgnoreParentGroups
+                ? this with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts }
+                : this with { Alpha = Alpha * group.Alpha, BlocksRaycasts = BlocksRaycasts && group.BlocksRaycasts };
         }
     }
 

@@ -108,4 +108,33 @@ public sealed class RectTransformTests
         Assert.True(world.RectTransform.ScreenPointToLocalPoint(onScreen, out var back));
         Near(probe, back, 0.05f);
     }
+
+    [Fact]
+    public void The_rect_of_a_node_follows_rects_being_added_destroyed_and_copied()
+    {
+        using var ui = new UiFixture();
+        using var scope = ui.Enter();
+        var node = new Node("Plain", ui.Root);
+        var child = UiFixture.Rect(node, "Child", new Vector2(10f));
+        Assert.Null(RectTransform.On(node));
+        Assert.Null(child.ParentRect);
+
+        var first = node.AddComponent<RectTransform>();
+        Assert.Same(first, child.ParentRect);
+
+        Component.Destroy(first);
+        ui.Step();
+        Assert.Null(child.ParentRect);
+
+        var second = node.AddComponent<RectTransform>();
+        Assert.Same(second, RectTransform.On(node));
+        var copy = Node.Instantiate(node, ui.Root);
+        Assert.NotSame(second, RectTransform.On(copy));
+        Assert.Same(RectTransform.On(copy), RectTransform.On(copy.Children[0])?.ParentRect);
+
+        // A destroyed node keeps its components, only marked as gone.
+        Node.Destroy(copy);
+        ui.Step();
+        Assert.Null(RectTransform.On(copy));
+    }
 }
