@@ -50,12 +50,11 @@ public sealed partial class ContactSystem
             if (fresh || !motion.IsPureSlide || !sameShape)
             {
                 // Last step's volume, if it was built at this step's start pose, is where a turn sweeps from.
-                var startBuilt = sameShape && proxy.ShapeBuilt && !fresh;
-                var start = startBuilt ? shape : default;
-                shape = collider.ShapeAt(now);
+                var end = collider.ShapeAt(now);
+                Sweep(collider, ref motion, ref proxy, end, shape, startBuilt: sameShape && proxy.ShapeBuilt && !fresh);
+                shape = end;
                 proxy.ShapeVersion = collider._shapeVersion;
                 proxy.ShapeBuilt = true;
-                Sweep(collider, ref motion, ref proxy, shape, start, startBuilt);
             }
             else
             {
@@ -66,7 +65,7 @@ public sealed partial class ContactSystem
                     proxy.ShapeBuilt = false;
                 }
 
-                Sweep(collider, ref motion, ref proxy, shape, default, startBuilt: false);
+                Sweep(collider, ref motion, ref proxy, shape, shape, startBuilt: false);
             }
 
             proxy.Cache = -1;
@@ -88,8 +87,11 @@ public sealed partial class ContactSystem
         }
     }
 
-    /// <summary>The box the volume fills over the step, and how far any of its points travelled.</summary>
-    private static void Sweep(Collider collider, ref Motion motion, ref Proxy proxy, in WorldShape end, in WorldShape built, bool startBuilt)
+    /// <summary>
+    /// The box the volume fills over the step, and how far any of its points travelled. A turn starts from
+    /// <paramref name="previous"/> when <paramref name="startBuilt"/> says it was built at the step's start pose.
+    /// </summary>
+    private static void Sweep(Collider collider, ref Motion motion, ref Proxy proxy, in WorldShape end, in WorldShape previous, bool startBuilt)
     {
         var endBounds = end.Bounds;
         proxy.Thickness = end.Thickness;
@@ -107,7 +109,7 @@ public sealed partial class ContactSystem
             return;
         }
 
-        var start = startBuilt ? built : collider.ShapeAt(motion.From);
+        var start = startBuilt ? previous : collider.ShapeAt(motion.From);
         var swept = start.Bounds.Union(endBounds);
         var startReach = start.Reach;
         var endReach = end.Reach;
