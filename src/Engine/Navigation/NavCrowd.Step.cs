@@ -9,12 +9,18 @@ public sealed partial class NavCrowd
     private const float ArrivalSlack = 1e-3f;
 
     /// <summary>Moves every agent by one step of <paramref name="deltaTime"/> seconds.</summary>
-    public void Step(float deltaTime)
+    public void Step(float deltaTime) => Step(deltaTime, null);
+
+    /// <summary>
+    /// As <see cref="Step(float)"/>, handing each agent that stands on the mesh to <paramref name="writer"/> right
+    /// after its move, while it is still at hand. False when there was nothing to step, with nothing handed over.
+    /// </summary>
+    internal bool Step(float deltaTime, INavAgentWriter? writer)
     {
         var mesh = _mesh;
         if (mesh is null || Count == 0 || !(deltaTime > 0f))
         {
-            return;
+            return false;
         }
 
         // Separation reads the positions the grid took, and each agent's own step reads nothing of any other
@@ -23,7 +29,14 @@ public sealed partial class NavCrowd
         for (var i = 0; i < Count; i++)
         {
             StepAgent(mesh, i, deltaTime);
+            var agent = _agents[i];
+            if (writer is not null && agent.Triangle >= 0)
+            {
+                writer.Write(agent);
+            }
         }
+
+        return true;
     }
 
     private void StepAgent(NavMesh mesh, int index, float dt)
