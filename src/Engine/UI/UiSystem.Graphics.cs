@@ -110,34 +110,23 @@ public sealed partial class UiSystem
         var count = components.Count;
         for (var i = 0; i < count; i++)
         {
-            var component = components[i];
-            if (component is Graphic)
+            // The sealed types first: each is one cheap test, where the graphic base class takes a longer one.
+            switch (components[i])
             {
-                graphics |= i < 64 ? 1UL << i : 0UL;
-                continue;
-            }
-
-            if (component is CanvasGroup group)
-            {
-                through = through.Through(group);
-                continue;
-            }
-
-            if (component.IsDestroyed)
-            {
-                continue;
-            }
-
-            switch (component)
-            {
-                case RectTransform found when rect is null:
-                    rect = found;
+                case RectTransform found:
+                    rect ??= found.IsDestroyed ? null : found;
                     break;
-                case Canvas found when nested is null:
-                    nested = found;
+                case CanvasGroup group:
+                    through = through.Through(group);
                     break;
-                case RectClip found when clip is null:
-                    clip = found;
+                case Canvas found:
+                    nested ??= found.IsDestroyed ? null : found;
+                    break;
+                case RectClip found:
+                    clip ??= found.IsDestroyed ? null : found;
+                    break;
+                case Graphic:
+                    graphics |= i < 64 ? 1UL << i : 0UL;
                     break;
             }
         }
