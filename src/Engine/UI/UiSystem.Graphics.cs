@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Coinmill.Engine.UI;
 
@@ -31,7 +32,8 @@ public sealed partial class UiSystem
     {
         CollectGraphics();
         DrawList.Clear();
-        foreach (var entry in _entries)
+        // By reference: an entry is big, and drawing adds nothing to the list.
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_entries))
         {
             if (entry.OnScreen && entry.Alpha > 0f)
             {
