@@ -147,9 +147,9 @@ internal sealed unsafe class MergedCopies : IDisposable
         Array.Resize(ref _colors, _vertexCapacity);
         _vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vertexArray);
-        _positionBuffer = Channel(_vertexCapacity * sizeof(Vector3), InstanceLayout.Position, 3);
-        _normalBuffer = Channel(_vertexCapacity * sizeof(Vector3), InstanceLayout.Normal, 3);
-        _colorBuffer = Channel(_vertexCapacity * sizeof(Color), InstanceLayout.Color, 4);
+        _positionBuffer = VertexChannel.Load(null, _vertexCapacity * sizeof(Vector3), InstanceLayout.Position, 3, dynamic: true);
+        _normalBuffer = VertexChannel.Load(null, _vertexCapacity * sizeof(Vector3), InstanceLayout.Normal, 3, dynamic: true);
+        _colorBuffer = VertexChannel.Load(null, _vertexCapacity * sizeof(Color), InstanceLayout.Color, 4, dynamic: true);
         _indexBuffer = Rlgl.LoadVertexBufferElement(null, sizeof(int), true);
         Rlgl.DisableVertexArray();
         Rlgl.DisableVertexBuffer();
@@ -157,11 +157,11 @@ internal sealed unsafe class MergedCopies : IDisposable
 
     private void Upload(int vertices, bool shaded)
     {
-        Rewrite(_positionBuffer, _positions.AsSpan(0, vertices));
+        VertexChannel.Rewrite(_positionBuffer, _positions.AsSpan(0, vertices));
         if (shaded)
         {
-            Rewrite(_normalBuffer, _normals.AsSpan(0, vertices));
-            Rewrite(_colorBuffer, _colors.AsSpan(0, vertices));
+            VertexChannel.Rewrite(_normalBuffer, _normals.AsSpan(0, vertices));
+            VertexChannel.Rewrite(_colorBuffer, _colors.AsSpan(0, vertices));
         }
     }
 
@@ -203,22 +203,5 @@ internal sealed unsafe class MergedCopies : IDisposable
         _indexedMesh = mesh;
         _indexedVersion = mesh.Version;
         _indexedCopies = copies;
-    }
-
-    private static uint Channel(int bytes, int location, int components)
-    {
-        var id = Rlgl.LoadVertexBuffer(null, bytes, true);
-        Rlgl.SetVertexAttribute((uint)location, components, GlConstants.Float, false, 0, 0);
-        Rlgl.EnableVertexAttribute((uint)location);
-        return id;
-    }
-
-    private static void Rewrite<T>(uint buffer, ReadOnlySpan<T> values)
-        where T : unmanaged
-    {
-        fixed (T* data = values)
-        {
-            Rlgl.UpdateVertexBuffer(buffer, data, values.Length * sizeof(T), 0);
-        }
     }
 }
