@@ -17,6 +17,9 @@ public sealed partial class NavCrowd
     private float[] _slotZ = new float[64 + Vector256<float>.Count];
     private int[] _agentCell = new int[64];
     private int[] _agentSlot = new int[64];
+    // Each agent's place and radius, read from it once per step.
+    private Vector2[] _agentGround = new Vector2[64];
+    private float[] _agentRadius = new float[64];
     private int[] _cellStart = new int[2];
     private Vector2 _gridOrigin;
     private float _inverseCell;
@@ -36,12 +39,17 @@ public sealed partial class NavCrowd
             _slotZ = new float[size + Vector256<float>.Count];
             _agentCell = new int[size];
             _agentSlot = new int[size];
+            _agentGround = new Vector2[size];
+            _agentRadius = new float[size];
         }
 
         var maxRadius = 0f;
         for (var i = 0; i < Count; i++)
         {
-            maxRadius = MathF.Max(maxRadius, _agents[i].Radius);
+            var agent = _agents[i];
+            _agentGround[i] = agent.Ground;
+            _agentRadius[i] = agent.Radius;
+            maxRadius = MathF.Max(maxRadius, agent.Radius);
         }
 
         // Neighbours within two radii then lie in the 3 x 3 cells around an agent.
@@ -69,7 +77,7 @@ public sealed partial class NavCrowd
 
         for (var i = 0; i < Count; i++)
         {
-            var c = CellIndex(_agents[i].Ground);
+            var c = CellIndex(_agentGround[i]);
             _agentCell[i] = c;
             _cellStart[c]++;
         }
@@ -88,11 +96,11 @@ public sealed partial class NavCrowd
             var slot = --_cellStart[c];
             _slotAgent[slot] = i;
             _agentSlot[i] = slot;
-            var ground = _agents[i].Ground;
+            var ground = _agentGround[i];
             _slotPosition[slot] = ground;
             _slotX[slot] = ground.X;
             _slotZ[slot] = ground.Y;
-            _slotRadius[slot] = _agents[i].Radius;
+            _slotRadius[slot] = _agentRadius[i];
         }
     }
 
