@@ -171,6 +171,7 @@ public abstract partial class Component : ITweenTarget
 
         LiveEpoch++;
         IsDestroyed = true;
+        Node?.ComponentsChanged();
         Runtime.Current?.Unregister(this);
     }
 

@@ -16,6 +16,7 @@ public sealed partial class Node
 
         component.Attach(this);
         _components.Add(component);
+        ComponentsChanged();
         if (_activeInHierarchy)
         {
             component.OnNodeActivated();
@@ -103,7 +104,21 @@ public sealed partial class Node
         return null;
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        ComponentsChanged();
+    }
+
+    /// <summary>Counts every change to which live components the node has, so a lookup can keep its answer until the next.</summary>
+    internal int ComponentStamp { get; private set; }
+
+    /// <summary>The interface rect lookup's kept answer: the rect found (or none), and the stamp it was found at (-1 before any).</summary>
+    internal Component? KeptRect { get; set; }
+
+    internal int KeptRectStamp { get; set; } = -1;
+
+    internal void ComponentsChanged() => ComponentStamp++;
 
     private void CollectComponents<T>(List<T> found, bool includeInactive)
         where T : class

@@ -50,6 +50,7 @@ public sealed partial class Node
     {
         component.Attach(this);
         _components.Add(component);
+        ComponentsChanged();
     }
 
     private void AttachCopy(Node? parent)

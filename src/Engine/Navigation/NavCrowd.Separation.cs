@@ -11,13 +11,15 @@ public sealed partial class NavCrowd
 
     private int[] _slotAgent = new int[64];
     private Vector2[] _slotPosition = new Vector2[64];
-    private float[] _slotRadius = new float[64];
-    // The same positions split by axis, so the neighbour search can rule out several slots at once.
-    private float[] _slotX = new float[64];
-    private float[] _slotZ = new float[64];
+    private float[] _slotRadius = new float[64 + Vector256<float>.Count];
+    // The same positions split by axis, so the neighbour search tests several slots at once.
+    private float[] _slotX = new float[64 + Vector256<float>.Count];
+    private float[] _slotZ = new float[64 + Vector256<float>.Count];
     private int[] _agentCell = new int[64];
     private int[] _agentSlot = new int[64];
-    private Vector2[] _slotPush = new Vector2[64];
+    // Each agent's place and radius, read from it once per step.
+    private Vector2[] _agentGround = new Vector2[64];
+    private float[] _agentRadius = new float[64];
     private int[] _cellStart = new int[2];
     private Vector2 _gridOrigin;
     private float _inverseCell;
@@ -31,18 +33,23 @@ public sealed partial class NavCrowd
             var size = Math.Max(Count, _slotAgent.Length * 2);
             _slotAgent = new int[size];
             _slotPosition = new Vector2[size];
-            _slotRadius = new float[size];
-            _slotX = new float[size];
-            _slotZ = new float[size];
+            // Room for one more vector past the end, so the last slots of a run are read eight at a time too.
+            _slotRadius = new float[size + Vector256<float>.Count];
+            _slotX = new float[size + Vector256<float>.Count];
+            _slotZ = new float[size + Vector256<float>.Count];
             _agentCell = new int[size];
             _agentSlot = new int[size];
-            _slotPush = new Vector2[size];
+            _agentGround = new Vector2[size];
+            _agentRadius = new float[size];
         }
 
         var maxRadius = 0f;
         for (var i = 0; i < Count; i++)
         {
-            maxRadius = MathF.Max(maxRadius, _agents[i].Radius);
+            var agent = _agents[i];
+            _agentGround[i] = agent.Ground;
+            _agentRadius[i] = agent.Radius;
+            maxRadius = MathF.Max(maxRadius, agent.Radius);
         }
 
         // Neighbours within two radii then lie in the 3 x 3 cells around an agent.
@@ -70,7 +77,7 @@ public sealed partial class NavCrowd
 
         for (var i = 0; i < Count; i++)
         {
-            var c = CellIndex(_agents[i].Ground);
+            var c = CellIndex(_agentGround[i]);
             _agentCell[i] = c;
             _cellStart[c]++;
         }
@@ -89,11 +96,11 @@ public sealed partial class NavCrowd
             var slot = --_cellStart[c];
             _slotAgent[slot] = i;
             _agentSlot[i] = slot;
-            var ground = _agents[i].Ground;
+            var ground = _agentGround[i];
             _slotPosition[slot] = ground;
             _slotX[slot] = ground.X;
             _slotZ[slot] = ground.Y;
-            _slotRadius[slot] = _agents[i].Radius;
+            _slotRadius[slot] = _agentRadius[i];
         }
     }
 
@@ -134,8 +141,8 @@ public sealed partial class NavCrowd
 
     /// <summary>
     /// Adds the pushes of the overlapping slots in [<paramref name="begin"/>, <paramref name="end"/>), in order, and
-    /// says when the neighbour budget ran out. Eight slots at a time are first ruled out by a slightly generous
-    /// test; each one that passes is tested again exactly, one by one, so the push is what a plain loop gives.
+    /// says when the neighbour budget ran out. Eight slots at a time get the same test and arithmetic as one slot
+    /// gets alone, lane by lane, and are then added in order, so the push is what a plain loop gives.
     /// </summary>
     private bool PushFromRun(int slot, Vector2 position, float radius, int begin, int end, ref Vector2 push, ref int budget)
     {
@@ -148,20 +155,48 @@ public sealed partial class NavCrowd
             var px = Vector256.Create(position.X);
             var pz = Vector256.Create(position.Y);
             var r = Vector256.Create(radius);
-            var slack = Vector256.Create(1.0001f);
-            var tiny = Vector256.Create(1e-6f);
-            for (; other + Vector256<float>.Count <= end; other += Vector256<float>.Count)
+            var half = Vector256.Create(0.5f);
+            for (; other < end; other += Vector256<float>.Count)
             {
                 var dx = Vector256.Create(xs, other) - px;
                 var dz = Vector256.Create(zs, other) - pz;
                 var reach = r + Vector256.Create(radii, other);
-                var near = Vector256.LessThan(dx * dx + dz * dz, reach * reach * slack + tiny);
-                var mask = near.ExtractMostSignificantBits();
+                var distance2 = dx * dx + dz * dz;
+                var mask = Vector256.LessThan(distance2, reach * reach).ExtractMostSignificantBits();
+                if (end - other < Vector256<float>.Count)
+                {
+                    // Past the run's end: other cells' slots, or stale ones past the crowd.
+                    mask &= (1u << (end - other)) - 1u;
+                }
+
+                if ((uint)(slot - other) < (uint)Vector256<float>.Count)
+                {
+                    mask &= ~(1u << (slot - other));
+                }
+
+                if (mask == 0)
+                {
+                    continue;
+                }
+
+                var distance = Vector256.Sqrt(distance2);
+                var depth = (reach - distance) * half;
+                var pushX = dx / distance * depth;
+                var pushZ = dz / distance * depth;
                 while (mask != 0)
                 {
                     var lane = BitOperations.TrailingZeroCount(mask);
                     mask &= mask - 1;
-                    if (PushFrom(slot, other + lane, position, radius, ref push) && --budget <= 0)
+                    if (distance.GetElement(lane) > 1e-5f)
+                    {
+                        push -= new Vector2(pushX.GetElement(lane), pushZ.GetElement(lane));
+                    }
+                    else
+                    {
+                        push -= TieBreak(_slotAgent[slot], _slotAgent[other + lane]) * depth.GetElement(lane);
+                    }
+
+                    if (--budget <= 0)
                     {
                         return true;
                     }

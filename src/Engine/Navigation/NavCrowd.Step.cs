@@ -9,39 +9,50 @@ public sealed partial class NavCrowd
     private const float ArrivalSlack = 1e-3f;
 
     /// <summary>Moves every agent by one step of <paramref name="deltaTime"/> seconds.</summary>
-    public void Step(float deltaTime)
+    public void Step(float deltaTime) => Step(deltaTime, null);
+
+    /// <summary>
+    /// As <see cref="Step(float)"/>, handing each agent that stands on the mesh to <paramref name="writer"/> right
+    /// after its move, while it is still at hand. False when there was nothing to step, with nothing handed over.
+    /// </summary>
+    internal bool Step(float deltaTime, INavAgentWriter? writer)
     {
         var mesh = _mesh;
         if (mesh is null || Count == 0 || !(deltaTime > 0f))
         {
-            return;
+            return false;
         }
 
-        // Separation reads the positions the grid took, so the passes give what one pass per agent would.
+        // Separation reads the positions the grid took, and each agent's own step reads nothing of any other
+        // agent, so one pass that steers, separates and moves each agent in turn gives what three passes would.
         BuildAgentGrid(mesh);
         for (var i = 0; i < Count; i++)
         {
-            Accelerate(_agents[i], deltaTime);
+            StepAgent(mesh, i, deltaTime);
+            var agent = _agents[i];
+            if (writer is not null && agent.Triangle >= 0)
+            {
+                writer.Write(agent);
+            }
         }
 
-        for (var slot = 0; slot < Count; slot++)
-        {
-            _slotPush[slot] = Separation(slot);
-        }
-
-        for (var i = 0; i < Count; i++)
-        {
-            Move(mesh, _agents[i], _slotPush[_agentSlot[i]], deltaTime);
-        }
+        return true;
     }
 
-    private void Accelerate(NavAgentState agent, float dt)
+    private void StepAgent(NavMesh mesh, int index, float dt)
     {
+        var agent = _agents[index];
         if (agent.Triangle < 0)
         {
             return;
         }
 
+        Accelerate(agent, dt);
+        Move(mesh, agent, Separation(_agentSlot[index]), dt);
+    }
+
+    private void Accelerate(NavAgentState agent, float dt)
+    {
         var change = Steer(agent) - agent.Motion;
         var maxChange = agent.Acceleration * dt;
         var change2 = change.LengthSquared();

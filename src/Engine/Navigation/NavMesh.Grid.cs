@@ -9,7 +9,7 @@ public sealed partial class NavMesh
     private NavCellGrid _triangleGrid = null!;
     private int[] _triangleCellItems = [];
     private NavCellGrid _borderGrid = null!;
-    private BorderSegment[] _borderCellItems = [];
+    private BorderLanes _borderCellItems = new(0);
 
     private void BuildGrids(int triangleCount)
     {
@@ -52,12 +52,12 @@ public sealed partial class NavMesh
         });
 
         // Each cell keeps copies of its segments, so the clearance test reads one run of memory.
-        _borderCellItems = new BorderSegment[borderItems.Length];
+        _borderCellItems = new BorderLanes(borderItems.Length);
         for (var i = 0; i < borderItems.Length; i++)
         {
             var edge = _borderEdges[borderItems[i]];
             var (a, b) = EdgePoints(edge);
-            _borderCellItems[i] = new BorderSegment(a, b - a, _edgeInward[edge]);
+            _borderCellItems.Set(i, a, b - a, _edgeInward[edge]);
         }
     }
 }

@@ -116,28 +116,15 @@ public sealed partial class NavMesh
                 break;
             }
 
-            var bestDistance2 = clearance2;
-            var bestPush = Vector2.Zero;
-            var items = _borderCellItems;
             var start = _borderGrid.Start;
-            for (var i = start[cell]; i < start[cell + 1]; i++)
+            var nearest = _borderCellItems.Nearest(target, start[cell], start[cell + 1], clearance2, out var distance2, out var away);
+            if (nearest < 0)
             {
-                ref readonly var segment = ref items[i];
-                var toStart = target - segment.Start;
-                var t = Math.Clamp(Vector2.Dot(toStart, segment.Span) * segment.InverseLength2, 0f, 1f);
-                var away = toStart - segment.Span * t;
-                var d2 = away.LengthSquared();
-                if (d2 >= bestDistance2 || Vector2.Dot(away, segment.Inward) < -1e-5f)
-                {
-                    // Too far, or behind this wall: it bounds another part of the mesh.
-                    continue;
-                }
-
-                var d = MathF.Sqrt(d2);
-                bestDistance2 = d2;
-                bestPush = (d > 1e-5f ? away / d : segment.Inward) * (clearance - d);
+                break;
             }
 
+            var d = MathF.Sqrt(distance2);
+            var bestPush = (d > 1e-5f ? away / d : _borderCellItems.Inward(nearest)) * (clearance - d);
             if (bestPush == Vector2.Zero)
             {
                 break;

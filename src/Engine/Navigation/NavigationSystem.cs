@@ -7,7 +7,7 @@ namespace Coinmill.Engine.Navigation;
 /// Once a frame, in the contacts phase, it moves every agent by the frame's game time and writes each agent's
 /// node position and rotation.
 /// </summary>
-public sealed class NavigationSystem : IFrameStep
+public sealed class NavigationSystem : IFrameStep, INavAgentWriter
 {
     [ThreadStatic] private static NavigationSystem? _current;
 
@@ -53,18 +53,29 @@ public sealed class NavigationSystem : IFrameStep
             return;
         }
 
-        Crowd.Step(deltaTime);
         _parent = null;
-        for (var i = 0; i < Crowd.Count; i++)
+        var stepped = Crowd.Step(deltaTime, this);
+        if (!stepped)
         {
-            var state = Crowd[i];
-            if (state.Owner is { } agent && state.Triangle >= 0)
+            for (var i = 0; i < Crowd.Count; i++)
             {
-                Write(agent);
+                var state = Crowd[i];
+                if (state.Owner is { } agent && state.Triangle >= 0)
+                {
+                    Write(agent);
+                }
             }
         }
 
         _parent = null;
+    }
+
+    void INavAgentWriter.Write(NavAgentState agent)
+    {
+        if (agent.Owner is { } owner)
+        {
+            Write(owner);
+        }
     }
 
     internal void Join(NavAgent agent) => Crowd.Add(agent.State);

@@ -46,18 +46,28 @@ public sealed partial class ContactSystem
             proxy.Layer = node.Layer & 31;
             proxy.LayerBit = 1u << proxy.Layer;
             ref var shape = ref _shapes[slot];
-            if (fresh || !motion.IsPureSlide || proxy.ShapeVersion != collider._shapeVersion)
+            var sameShape = proxy.ShapeVersion == collider._shapeVersion;
+            if (fresh || !motion.IsPureSlide || !sameShape)
             {
-                shape = collider.ShapeAt(now);
+                // Last step's volume, if it was built at this step's start pose, is where a turn sweeps from.
+                var end = collider.ShapeAt(now);
+                Sweep(collider, ref motion, ref proxy, end, shape, startBuilt: sameShape && proxy.ShapeBuilt && !fresh);
+                shape = end;
                 proxy.ShapeVersion = collider._shapeVersion;
+                proxy.ShapeBuilt = true;
             }
-            else if (motion.Slides)
+            else
             {
-                // Same rotation, scale and shape: last step's volume, moved along.
-                shape.Shift(motion.Slide);
+                if (motion.Slides)
+                {
+                    // Same rotation, scale and shape: last step's volume, moved along.
+                    shape.Shift(motion.Slide);
+                    proxy.ShapeBuilt = false;
+                }
+
+                Sweep(collider, ref motion, ref proxy, shape, shape, startBuilt: false);
             }
 
-            Sweep(collider, ref motion, ref proxy, shape);
             proxy.Cache = -1;
             if (proxy.Trigger)
             {
@@ -77,8 +87,11 @@ public sealed partial class ContactSystem
         }
     }
 
-    /// <summary>The box the volume fills over the step, and how far any of its points travelled.</summary>
-    private static void Sweep(Collider collider, ref Motion motion, ref Proxy proxy, in WorldShape end)
+    /// <summary>
+    /// The box the volume fills over the step, and how far any of its points travelled. A turn starts from
+    /// <paramref name="previous"/> when <paramref name="startBuilt"/> says it was built at the step's start pose.
+    /// </summary>
+    private static void Sweep(Collider collider, ref Motion motion, ref Proxy proxy, in WorldShape end, in WorldShape previous, bool startBuilt)
     {
         var endBounds = end.Bounds;
         proxy.Thickness = end.Thickness;
@@ -96,10 +109,12 @@ public sealed partial class ContactSystem
             return;
         }
 
-        var start = collider.ShapeAt(motion.From);
+        var start = startBuilt ? previous : collider.ShapeAt(motion.From);
         var swept = start.Bounds.Union(endBounds);
-        var reach = MathF.Max(start.Reach, end.Reach);
-        var growth = MathF.Abs(end.Reach - start.Reach);
+        var startReach = start.Reach;
+        var endReach = end.Reach;
+        var reach = MathF.Max(startReach, endReach);
+        var growth = MathF.Abs(endReach - startReach);
         if (!motion.Turns)
         {
             proxy.Swept = swept;

@@ -18,4 +18,7 @@ internal struct Proxy
 
     /// <summary>The collider's shape version when its end volume was last built.</summary>
     public int ShapeVersion;
+
+    /// <summary>True when the end volume was built from the end pose itself, not shifted along from an older one.</summary>
+    public bool ShapeBuilt;
 }

@@ -64,6 +64,7 @@ internal struct WorldShape
     public readonly float Reach => Kind switch
     {
         ShapeKind.Box => Half.Length(),
+        ShapeKind.Sphere => Radius,
         _ => (B - A).Length() * 0.5f + Radius,
     };
 

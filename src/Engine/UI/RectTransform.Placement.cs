@@ -10,6 +10,9 @@ public sealed partial class RectTransform
     private Node? _writtenParent;
     private bool _written;
 
+    // Set when the Layout phase's walk passed this rect by because its node was switched off.
+    private bool _passedWhileHidden;
+
     /// <summary>The point in the parent's local space that the anchored position is measured from.</summary>
     private Vector2 AnchorReference() => AnchorReference(ParentRect?.Rect);
 
@@ -117,13 +120,60 @@ public sealed partial class RectTransform
         SyncTree(ParentRect?.Rect);
     }
 
-    private void SyncTree(Rect? parentRect)
+    /// <summary>
+    /// As <see cref="SyncTree()"/>, for the Layout phase's walk of a whole canvas: a node switched off by itself is
+    /// passed by with everything below it. A passed rect writes its tree when its node comes on again, before the
+    /// components after it on that node hear of it; anything that changes a rect writes it at once anyway.
+    /// </summary>
+    internal void SyncShownTree()
     {
+        if (Node is null)
+        {
+            return;
+        }
+
+        if (!Node.ActiveInHierarchy)
+        {
+            _passedWhileHidden = true;
+            return;
+        }
+
+        if (!ReferenceEquals(On(Node), this))
+        {
+            SyncTree();
+            return;
+        }
+
+        SyncTree(ParentRect?.Rect, shownOnly: true);
+    }
+
+    private void SyncTree(Rect? parentRect, bool shownOnly = false)
+    {
+        _passedWhileHidden = false;
         Write(parentRect);
         var rect = RectWithin(parentRect);
         foreach (var child in Node.Children)
         {
-            On(child)?.SyncTree(rect);
+            if (On(child) is not { } childRect)
+            {
+                continue;
+            }
+
+            if (shownOnly && !child.ActiveSelf)
+            {
+                childRect._passedWhileHidden = true;
+                continue;
+            }
+
+            childRect.SyncTree(rect, shownOnly);
+        }
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (_passedWhileHidden)
+        {
+            SyncTree();
         }
     }
 

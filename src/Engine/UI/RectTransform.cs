@@ -100,16 +100,27 @@ public sealed partial class RectTransform : Component
     /// </summary>
     internal static RectTransform? On(Node node)
     {
+        // Kept on the node until its components change.
+        var stamp = node.ComponentStamp;
+        if (node.KeptRectStamp == stamp)
+        {
+            return (RectTransform?)node.KeptRect;
+        }
+
+        RectTransform? found = null;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is RectTransform rect && !rect.IsDestroyed)
             {
-                return rect;
+                found = rect;
+                break;
             }
         }
 
-        return null;
+        node.KeptRect = found;
+        node.KeptRectStamp = stamp;
+        return found;
     }
 
     private Vector2 ParentSize => ParentRect?.Size ?? Vector2.Zero;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Coinmill.Engine.UI;
 
@@ -31,7 +32,8 @@ public sealed partial class UiSystem
     {
         CollectGraphics();
         DrawList.Clear();
-        foreach (var entry in _entries)
+        // By reference: an entry is big, and drawing adds nothing to the list.
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_entries))
         {
             if (entry.OnScreen && entry.Alpha > 0f)
             {
@@ -99,29 +101,34 @@ public sealed partial class UiSystem
             return;
         }
 
-        // The first live canvas, rect and clip of the node, in one pass over its components.
+        // One pass over the components: the first live canvas, rect and clip, what the groups make of the state,
+        // and which ones are graphics (by index, for up to 64 components; past that all are looked at again).
         Canvas? nested = null;
         RectTransform? rect = null;
         RectClip? clip = null;
+        var through = state;
+        var graphics = 0UL;
         var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
         {
-            var component = components[i];
-            if (component.IsDestroyed)
+            // The sealed types first: each is one cheap test, where the graphic base class takes a longer one.
+            switch (components[i])
             {
-                continue;
-            }
-
-            switch (component)
-            {
-                case RectTransform found when rect is null:
-                    rect = found;
+                case RectTransform found:
+                    rect ??= found.IsDestroyed ? null : found;
                     break;
-                case Canvas found when nested is null:
-                    nested = found;
+                case CanvasGroup group:
+                    through = through.Through(group);
                     break;
-                case RectClip found when clip is null:
-                    clip = found;
+                case Canvas found:
+                    nested ??= found.IsDestroyed ? null : found;
+                    break;
+                case RectClip found:
+                    clip ??= found.IsDestroyed ? null : found;
+                    break;
+                case Graphic:
+                    graphics |= i < 64 ? 1UL << i : 0UL;
                     break;
             }
         }
@@ -132,7 +139,7 @@ public sealed partial class UiSystem
             return;
         }
 
-        state = state.Through(node);
+        state = through;
         Rect? ownRect = null;
         if (rect is not null)
         {
@@ -141,8 +148,13 @@ public sealed partial class UiSystem
             ownRect = local;
             ScreenQuad? quad = null;
             var onScreen = true;
-            for (var i = 0; i < components.Count; i++)
+            for (var i = 0; i < count; i++)
             {
+                if (i < 64 && (graphics & (1UL << i)) == 0)
+                {
+                    continue;
+                }
+
                 if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
                 {
                     quad ??= rect.ScreenQuadIn(root, local, out onScreen);
@@ -183,15 +195,26 @@ public sealed partial class UiSystem
             var state = this;
             foreach (var component in node.Components)
             {
-                if (component is CanvasGroup { Enabled: true } group)
+                if (component is CanvasGroup group)
                 {
-                    state = group.IgnoreParentGroups
-                        ? state with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts }
-                        : state with { Alpha = state.Alpha * group.Alpha, BlocksRaycasts = state.BlocksRaycasts && group.BlocksRaycasts };
+                    state = state.Through(group);
                 }
             }
 
             return state;
+        }
+
+        /// <summary>What one group on the node makes of the state; a switched-off group leaves it as it is.</summary>
+        public GroupState Through(CanvasGroup group)
+        {
+            if (!group.Enabled)
+            {
+                return this;
+            }
+
+            return group.IgnoreParentGroups
+                ? this with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts }
+                : this with { Alpha = Alpha * group.Alpha, BlocksRaycasts = BlocksRaycasts && group.BlocksRaycasts };
         }
     }
 

@@ -97,7 +97,7 @@ public sealed partial class UiSystem
             }
 
             canvas.FitScreen();
-            canvas.RectTransform.SyncTree();
+            canvas.RectTransform.SyncShownTree();
             if (hierarchyChanged)
             {
                 canvas.LayoutDirty = true;

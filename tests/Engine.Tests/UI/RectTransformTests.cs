@@ -108,4 +108,64 @@ public sealed class RectTransformTests
         Assert.True(world.RectTransform.ScreenPointToLocalPoint(onScreen, out var back));
         Near(probe, back, 0.05f);
     }
+
+    [Fact]
+    public void A_rect_moved_while_hidden_is_in_its_new_place_as_soon_as_it_shows()
+    {
+        using var ui = new UiFixture();
+        using var scope = ui.Enter();
+        var left = UiFixture.Rect(ui.Root, "Left", new Vector2(200f), anchored: new Vector2(-300f, 0f));
+        var right = UiFixture.Rect(ui.Root, "Right", new Vector2(400f), anchored: new Vector2(300f, 0f));
+        var badge = UiFixture.Rect(left.Node, "Badge", new Vector2(20f), anchorMin: Vector2.One);
+        badge.Node.SetActive(false);
+        ui.Step();
+
+        // Moved to the other panel keeping its anchors, as a screen that reuses its badge would.
+        badge.Node.SetParent(right.Node, worldPositionStays: false);
+        ui.Step(2);
+        var seen = badge.Node.AddComponent<PositionOnEnable>();
+        badge.Node.SetActive(true);
+
+        var root = ui.Root.Position;
+        Near(new Vector2(500f, 200f), new Vector2(seen.Seen.X - root.X, seen.Seen.Y - root.Y));
+        ui.Step();
+        Near(new Vector2(seen.Seen.X, seen.Seen.Y), new Vector2(badge.Node.Position.X, badge.Node.Position.Y));
+    }
+
+    [Fact]
+    public void The_rect_of_a_node_follows_rects_being_added_destroyed_and_copied()
+    {
+        using var ui = new UiFixture();
+        using var scope = ui.Enter();
+        var node = new Node("Plain", ui.Root);
+        var child = UiFixture.Rect(node, "Child", new Vector2(10f));
+        Assert.Null(RectTransform.On(node));
+        Assert.Null(child.ParentRect);
+
+        var first = node.AddComponent<RectTransform>();
+        Assert.Same(first, child.ParentRect);
+
+        Component.Destroy(first);
+        ui.Step();
+        Assert.Null(child.ParentRect);
+
+        var second = node.AddComponent<RectTransform>();
+        Assert.Same(second, RectTransform.On(node));
+        var copy = Node.Instantiate(node, ui.Root);
+        Assert.NotSame(second, RectTransform.On(copy));
+        Assert.Same(RectTransform.On(copy), RectTransform.On(copy.Children[0])?.ParentRect);
+
+        // A destroyed node keeps its components, only marked as gone.
+        Node.Destroy(copy);
+        ui.Step();
+        Assert.Null(RectTransform.On(copy));
+    }
+
+    /// <summary>Notes where its node is when it comes on, as a component that starts a tween from there would.</summary>
+    private sealed class PositionOnEnable : Component
+    {
+        public Vector3 Seen { get; private set; }
+
+        protected internal override void OnEnable() => Seen = Node.Position;
+    }
 }
