@@ -12,14 +12,29 @@ public static class SongRenderer
 
     private const float TailSeconds = 4f;
 
+    /// <summary>The samples a render of the song works in: its length and the tail that rings past it.</summary>
+    public static int RoomSamples(Song song)
+    {
+        ArgumentNullException.ThrowIfNull(song);
+        return Synth.Samples(song.Seconds) + Synth.Samples(TailSeconds);
+    }
+
     public static float[] Render(Song song)
     {
+        using var scratch = new SongScratch(RoomSamples(song));
+        return Render(song, scratch).ToArray();
+    }
+
+    /// <summary>The song rendered in the scratch buffers; the samples stay valid until the scratch's next render.</summary>
+    public static ReadOnlySpan<float> Render(Song song, SongScratch scratch)
+    {
+        ArgumentNullException.ThrowIfNull(scratch);
         var length = Synth.Samples(song.Seconds);
-        var room = length + Synth.Samples(TailSeconds);
-        var bass = new float[room];
-        var harmony = new float[room];
-        var lead = new float[room];
-        var drums = new float[room];
+        var room = RoomSamples(song);
+        var bass = scratch.Take(0, room);
+        var harmony = scratch.Take(1, room);
+        var lead = scratch.Take(2, room);
+        var drums = scratch.Take(3, room);
         var seed = 1;
         var bar = 0;
         foreach (var section in song.Played)
@@ -38,27 +53,36 @@ public static class SongRenderer
             bar += section.Bars;
         }
 
-        return Mixdown(song, Synth.FoldLoop(bass, length), Synth.FoldLoop(harmony, length), Synth.FoldLoop(lead, length), Synth.FoldLoop(drums, length));
+        var send = scratch.Take(4, length);
+        var echo = song.EchoSeconds > 0f ? scratch.Take(5, length) : [];
+        return Mixdown(song, Synth.FoldLoop(bass, length), Synth.FoldLoop(harmony, length), Synth.FoldLoop(lead, length), Synth.FoldLoop(drums, length), send, echo);
     }
 
-    private static float[] Mixdown(Song song, float[] bass, float[] harmony, float[] lead, float[] drums)
+    /// <summary>Mixes into <paramref name="bass"/>; <paramref name="send"/> and <paramref name="echo"/> (empty for none) are worked in.</summary>
+    private static Span<float> Mixdown(Song song, Span<float> bass, Span<float> harmony, Span<float> lead, Span<float> drums, Span<float> send, Span<float> echo)
     {
-        var send = new float[bass.Length];
         for (var i = 0; i < send.Length; i++)
         {
             send[i] = (harmony[i] + lead[i]) * song.Reverb;
         }
 
-        var wet = Reverb.Wet(send, song.Room, damping: 0.45f, loop: true);
-        var echo = song.EchoSeconds > 0f ? Echo.Repeats(lead, song.EchoSeconds, feedback: 0.35f, loop: true) : null;
-        var mix = new float[bass.Length];
+        var wet = send;
+        Reverb.Wet(send, wet, song.Room, damping: 0.45f, loop: true);
+        var hasEcho = !echo.IsEmpty;
+        if (hasEcho)
+        {
+            Echo.Repeats(lead, echo, song.EchoSeconds, feedback: 0.35f, loop: true);
+        }
+
+        var mix = bass;
         for (var i = 0; i < mix.Length; i++)
         {
-            mix[i] = bass[i] + harmony[i] + lead[i] + drums[i] + wet[i] + (echo is null ? 0f : echo[i] * song.EchoLevel);
+            mix[i] = bass[i] + harmony[i] + lead[i] + drums[i] + wet[i] + (hasEcho ? echo[i] * song.EchoLevel : 0f);
         }
 
         Synth.Band(mix, 30f, song.Brightness, loop: true);
         Synth.Saturate(mix, drive: 1.2f);
-        return Synth.Normalize(mix, Peak);
+        Synth.Normalize(mix, Peak);
+        return mix;
     }
 }
