@@ -53,14 +53,23 @@ public static class SongRenderer
             bar += section.Bars;
         }
 
-        var send = scratch.Take(4, length);
-        var echo = song.EchoSeconds > 0f ? scratch.Take(5, length) : [];
-        return Mixdown(song, Synth.FoldLoop(bass, length), Synth.FoldLoop(harmony, length), Synth.FoldLoop(lead, length), Synth.FoldLoop(drums, length), send, echo);
+        return Mixdown(song, Synth.FoldLoop(bass, length), Synth.FoldLoop(harmony, length), Synth.FoldLoop(lead, length), Synth.FoldLoop(drums, length));
     }
 
-    /// <summary>Mixes into <paramref name="bass"/>; <paramref name="send"/> and <paramref name="echo"/> (empty for none) are worked in.</summary>
-    private static Span<float> Mixdown(Song song, Span<float> bass, Span<float> harmony, Span<float> lead, Span<float> drums, Span<float> send, Span<float> echo)
+    /// <summary>
+    /// Mixes into <paramref name="bass"/>, reusing the other stems' buffers once they are summed: the reverb's
+    /// send goes where the harmony was and the echo where the drums were. Every sample is added up in the same
+    /// order as ever, so the mix comes out the same to the bit.
+    /// </summary>
+    private static Span<float> Mixdown(Song song, Span<float> bass, Span<float> harmony, Span<float> lead, Span<float> drums)
     {
+        var dry = bass;
+        for (var i = 0; i < dry.Length; i++)
+        {
+            dry[i] = bass[i] + harmony[i] + lead[i] + drums[i];
+        }
+
+        var send = harmony;
         for (var i = 0; i < send.Length; i++)
         {
             send[i] = (harmony[i] + lead[i]) * song.Reverb;
@@ -68,16 +77,17 @@ public static class SongRenderer
 
         var wet = send;
         Reverb.Wet(send, wet, song.Room, damping: 0.45f, loop: true);
-        var hasEcho = !echo.IsEmpty;
+        var hasEcho = song.EchoSeconds > 0f;
+        var echo = drums;
         if (hasEcho)
         {
             Echo.Repeats(lead, echo, song.EchoSeconds, feedback: 0.35f, loop: true);
         }
 
-        var mix = bass;
+        var mix = dry;
         for (var i = 0; i < mix.Length; i++)
         {
-            mix[i] = bass[i] + harmony[i] + lead[i] + drums[i] + wet[i] + (hasEcho ? echo[i] * song.EchoLevel : 0f);
+            mix[i] = dry[i] + wet[i] + (hasEcho ? echo[i] * song.EchoLevel : 0f);
         }
 
         Synth.Band(mix, 30f, song.Brightness, loop: true);

@@ -3,14 +3,14 @@ using System.Runtime.InteropServices;
 namespace Coinmill.Content.Sounds;
 
 /// <summary>
-/// The working buffers of a song render, kept for the next one: a track works in six buffers of its own
+/// The working buffers of a song render, kept for the next one: a track works in four buffers of its own
 /// length (about 10 MB each). They live outside the managed heap in one block, which goes back to the system
 /// as soon as the scratch is disposed; as arrays they were garbage the collector held on to long after start.
 /// One render at a time.
 /// </summary>
 public sealed unsafe class SongScratch : IDisposable
 {
-    private const int Buffers = 6;
+    private const int Buffers = 4;
 
     private float* _block;
 
@@ -27,7 +27,7 @@ public sealed unsafe class SongScratch : IDisposable
     /// <summary>Scratch that holds the longest of the songs.</summary>
     public static SongScratch For(IEnumerable<Song> songs) => new(songs.Max(SongRenderer.RoomSamples));
 
-    /// <summary>Buffer <paramref name="index"/> (0 to 5), cut to <paramref name="length"/> samples and zeroed.</summary>
+    /// <summary>Buffer <paramref name="index"/> (0 to 3), cut to <paramref name="length"/> samples and zeroed.</summary>
     public Span<float> Take(int index, int length)
     {
         ObjectDisposedException.ThrowIf(_block is null, this);
