@@ -55,7 +55,8 @@ public static class Canyon
         stage.AddTrap(SpinningArmTrap.Build, distance: 35.3f, TrackSide.Left);
         stage.AddTrap(PendulumAxeTrap.Build, distance: length - 2.4f);
 
-        stage.AddBillboard(new Vector3(-7.4f, 0f, 7.0f), 10f, Color.Hex("#E5484D"));
+        // Low on the left, below the buttons there and clear of the offers' corner above them.
+        stage.AddBillboard(new Vector3(-4.8f, 0f, -6.0f), 25f, Color.Hex("#E5484D"));
         stage.SetTunnelMound(Color.Hex("#B35A36"), Color.Hex("#E8A16A"));
         AddScenery(stage);
         stage.AddTutorial(withGems: true);

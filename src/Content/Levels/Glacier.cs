@@ -10,14 +10,17 @@ namespace Coinmill.Content.Levels;
 /// <summary>Level scene 3: a glacier with a horseshoe of a track, snowy pines, ice shards and falling snow.</summary>
 public static class Glacier
 {
-    /// <summary>A wide horseshoe round a frozen pond, open to the left, whose lower arm bends down into the tunnel.</summary>
+    /// <summary>
+    /// A wide horseshoe round a frozen pond, open to the left, whose lower arm bends down into the tunnel, far enough
+    /// in from the left edge for its mound to stay clear of the tap gauge.
+    /// </summary>
     public static readonly TrackLayout Layout = new(
         [
             new(-4.6f, 0f, 10.8f),
             new(4.4f, 0f, 10.8f),
             new(4.4f, 0f, -3.4f),
-            new(-3.2f, 0f, -3.4f),
-            new(-3.2f, 0f, -10.2f),
+            new(-2.0f, 0f, -3.4f),
+            new(-2.0f, 0f, -10.2f),
         ],
         Width: 4f,
         CornerRadius: 5.2f);
@@ -52,7 +55,7 @@ public static class Glacier
         stage.AddTrap(HammerTrap.Build, distance: length * 0.75f, TrackSide.Left);
         stage.AddTrap(PressTrap.Build, distance: length * 0.90f);
 
-        stage.AddBillboard(new Vector3(7.6f, 0f, 12.6f), -12f, Color.Hex("#3E7BD1"));
+        stage.AddBillboard(new Vector3(7.0f, 0f, 12.6f), -12f, Color.Hex("#3E7BD1"));
         stage.SetTunnelMound(Color.Hex("#F7FBFF"), Color.Hex("#9FC3E0"));
         AddScenery(stage);
         AddSnow(stage.Root);

@@ -35,6 +35,8 @@ public static class Meadow
         AmbientGround = Color.Hex("#6C8F5A"),
     };
 
+    private static readonly Vector3 Windmill = new(5.8f, 0f, -5.4f);
+
     public static LevelStage Build(Scene scene)
     {
         _ = scene;
@@ -52,10 +54,11 @@ public static class Meadow
         stage.AddTrap(PaddleTrap.Build, distance: 19.6f, TrackSide.Right);
         stage.AddTrap(SpinningArmTrap.Build, distance: 24.3f, TrackSide.Right);
 
+        // The windmill turns in the open grass right of the lower bend, where no button stands in front of it.
+        stage.KeepClear(Windmill, 2.6f);
         AddScenery(stage);
-        AddWindmill(stage.Root, new Vector3(-7.6f, 0f, 5.4f));
-        stage.KeepClear(new Vector3(-7.6f, 0f, 5.4f), 2.6f);
-        stage.AddBillboard(new Vector3(7.4f, 0f, 12.6f), -12f, WorldPalette.Roof);
+        AddWindmill(stage.Root, Windmill);
+        stage.AddBillboard(new Vector3(6.9f, 0f, 12.6f), -12f, WorldPalette.Roof);
         stage.AddTutorial(withGems: false);
         stage.Finish();
         return stage;

@@ -6,8 +6,8 @@ using Coinmill.Engine.Rendering;
 namespace Coinmill.Content.Models;
 
 /// <summary>
-/// A jelly blob a unit wide, looking along +Z, kept to about 200 triangles with its crest: a drop-shaped body of
-/// 96, two eye whites that are only the domes showing out of it, a shine on the head, and irises whose colour each
+/// A jelly blob a unit wide, looking along +Z, kept to about 170 triangles with its crest: a drop-shaped body of
+/// 80, two eye whites that are only the domes showing out of it, a shine on the head, and irises whose colour each
 /// blob picks for itself. On screen a blob is a few dozen pixels wide: smooth normals do the rounding.
 /// </summary>
 public static class BlobModel
@@ -15,7 +15,7 @@ public static class BlobModel
     public const float Height = 0.92f;
     public const float Radius = 0.5f;
 
-    private const int BodySegments = 12;
+    private const int BodySegments = 10;
 
     private static readonly Vector2[] BodyProfile =
     [
@@ -56,12 +56,12 @@ public static class BlobModel
         var builder = new MeshBuilder();
         foreach (var eye in new[] { LeftEye, RightEye })
         {
-            Shapes.AddDome(builder, 8, 2, Matrix4x4.CreateScale(0.16f, 0.184f, 0.115f) * Matrix4x4.CreateTranslation(eye), WorldPalette.EyeWhite);
+            Shapes.AddDome(builder, 6, 2, Matrix4x4.CreateScale(0.16f, 0.184f, 0.115f) * Matrix4x4.CreateTranslation(eye), WorldPalette.EyeWhite);
         }
 
         // The shine: a flat lens lying on the head, its dome turned up.
         var up = Matrix4x4.CreateRotationX(-MathF.PI / 2f);
-        Shapes.AddDome(builder, 6, 1, up * Matrix4x4.CreateScale(0.13f, 0.05f, 0.08f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.2f, 0.8f, 0.14f), WorldPalette.EyeWhite);
+        Shapes.AddDome(builder, 4, 1, up * Matrix4x4.CreateScale(0.13f, 0.05f, 0.08f) * Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-0.2f, 0.8f, 0.14f), WorldPalette.EyeWhite);
         return builder.ToMesh("BlobFace");
     }
 
@@ -72,9 +72,9 @@ public static class BlobModel
         foreach (var eye in new[] { LeftEye, RightEye })
         {
             var front = eye + new Vector3(eye.X * 0.1f, -0.015f, 0.118f);
-            AddDisc(builder, front, 0.1f, 8, Color.White);
-            AddDisc(builder, front + new Vector3(0f, -0.005f, 0.004f), 0.052f, 6, WorldPalette.Pupil);
-            AddDisc(builder, front + new Vector3(0.03f, 0.035f, 0.008f), 0.022f, 4, WorldPalette.EyeWhite);
+            AddDisc(builder, front, 0.1f, 6, Color.White);
+            AddDisc(builder, front + new Vector3(0f, -0.005f, 0.004f), 0.052f, 4, WorldPalette.Pupil);
+            AddDisc(builder, front + new Vector3(0.03f, 0.035f, 0.008f), 0.022f, 3, WorldPalette.EyeWhite);
         }
 
         return builder.ToMesh("BlobIrises");

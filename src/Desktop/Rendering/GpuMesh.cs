@@ -94,10 +94,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         // Binding the index buffer with some vertex array bound would rewire that array.
         Rlgl.DisableVertexArray();
         var count = mesh.VertexCount;
-        Rewrite(_positions, mesh.Vertices);
-        Rewrite(_normals, scratch.Normals(mesh.Normals, count));
-        Rewrite(_uv, scratch.Uv(mesh.Uv, count));
-        Rewrite(_colors, scratch.Colors(mesh.Colors, count));
+        VertexChannel.Rewrite(_positions, mesh.Vertices);
+        VertexChannel.Rewrite(_normals, scratch.Normals(mesh.Normals, count));
+        VertexChannel.Rewrite(_uv, scratch.Uv(mesh.Uv, count));
+        VertexChannel.Rewrite(_colors, scratch.Colors(mesh.Colors, count));
         var indices = scratch.Indices(mesh.Indices);
         fixed (ushort* data = indices)
         {
@@ -108,23 +108,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private uint Channel<T>(ReadOnlySpan<T> values, int location, int components)
         where T : unmanaged
     {
-        uint id;
         fixed (T* data = values)
         {
-            id = Rlgl.LoadVertexBuffer(data, values.Length * sizeof(T), _dynamic);
-        }
-
-        Rlgl.SetVertexAttribute((uint)location, components, GlConstants.Float, false, 0, 0);
-        Rlgl.EnableVertexAttribute((uint)location);
-        return id;
-    }
-
-    private static void Rewrite<T>(uint buffer, ReadOnlySpan<T> values)
-        where T : unmanaged
-    {
-        fixed (T* data = values)
-        {
-            Rlgl.UpdateVertexBuffer(buffer, data, values.Length * sizeof(T), 0);
+            return VertexChannel.Load(data, values.Length * sizeof(T), location, components, _dynamic);
         }
     }
 }

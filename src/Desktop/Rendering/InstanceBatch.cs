@@ -3,7 +3,7 @@ using Coinmill.Engine.Rendering;
 namespace Coinmill.Desktop.Rendering;
 
 /// <summary>All instances of one mesh under one material that draw in a single call. Reused from frame to frame.</summary>
-internal sealed class InstanceBatch(Mesh mesh, Material material, bool castsShadows)
+internal sealed class InstanceBatch(Mesh mesh, Material material, bool castsShadows) : IDisposable
 {
     private InstanceData[] _items = new InstanceData[16];
 
@@ -32,6 +32,15 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool castsShad
     /// <summary>For sprite particles: higher draws later.</summary>
     public int SortingOrder { get; init; }
 
+    /// <summary>Whether this frame's instances were merged into one mesh: see <see cref="MergedCopies"/>.</summary>
+    public bool IsMerged { get; set; }
+
+    /// <summary>The merged copies of the mesh, once the batch has been merged.</summary>
+    public MergedCopies? Merged { get; set; }
+
+    /// <summary>The merged copies of the mesh's shadow stand-in, when it has one.</summary>
+    public MergedCopies? MergedShadow { get; set; }
+
     public ReadOnlySpan<InstanceData> Items => _items.AsSpan(0, Count);
 
     public void Clear() => Count = 0;
@@ -44,5 +53,13 @@ internal sealed class InstanceBatch(Mesh mesh, Material material, bool castsShad
         }
 
         _items[Count++] = item;
+    }
+
+    public void Dispose()
+    {
+        Merged?.Dispose();
+        MergedShadow?.Dispose();
+        Merged = null;
+        MergedShadow = null;
     }
 }

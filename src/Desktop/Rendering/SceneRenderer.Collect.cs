@@ -161,28 +161,69 @@ public sealed partial class SceneRenderer
         }
 
         var at = 0;
-        at = Stage(_opaque, at);
+        at = StageSolid(_opaque, at);
         at = Stage(_transparent, at);
-        Stage(_sprites, at);
-        _instanceBuffer.Upload(_staging.AsSpan(0, total));
+        at = Stage(_sprites, at);
+        _instanceBuffer.Upload(_staging.AsSpan(0, at));
         Instances = total;
+    }
+
+    /// <summary>Solid batches go nearest first; a crowd of small copies is merged into one mesh.</summary>
+    private int StageSolid(List<InstanceBatch> batches, int at)
+    {
+        var nearest = new NearestFirst(_plan.CameraPosition);
+        foreach (var batch in batches)
+        {
+            var items = _staging.AsSpan(at, batch.Count);
+            batch.Items.CopyTo(items);
+            items.Sort(nearest);
+            if (!MergedCopies.Suits(batch.Mesh, items))
+            {
+                at = Stage(batch, at);
+                continue;
+            }
+
+            batch.First = at;
+            batch.IsMerged = true;
+            batch.Merged ??= new MergedCopies();
+            batch.Merged.Fill(batch.Mesh, items, shaded: true);
+            if (batch.CastsShadows && batch.Mesh.ShadowMesh is { IndexCount: > 0 } stand)
+            {
+                batch.MergedShadow ??= new MergedCopies();
+                batch.MergedShadow.Fill(stand, items, shaded: false);
+            }
+
+            // The merged mesh is already in the world: it draws as one plain instance.
+            items[0] = InstanceData.From(Matrix4x4.Identity, Vector4.One, receivesShadows: items[0].Row0.W > 0.5f);
+            at++;
+        }
+
+        return at;
     }
 
     private int Stage(List<InstanceBatch> batches, int at)
     {
         foreach (var batch in batches)
         {
-            batch.First = at;
             batch.Items.CopyTo(_staging.AsSpan(at));
-            at += batch.Count;
-            SyncMesh(batch.Mesh);
-            if (batch.CastsShadows && batch.Mesh.ShadowMesh is { IndexCount: > 0 } stand)
-            {
-                SyncMesh(stand);
-            }
+            at = Stage(batch, at);
         }
 
         return at;
+    }
+
+    /// <summary>Places a batch whose instances are already in the staging array at <paramref name="at"/>.</summary>
+    private int Stage(InstanceBatch batch, int at)
+    {
+        batch.First = at;
+        batch.IsMerged = false;
+        SyncMesh(batch.Mesh);
+        if (batch.CastsShadows && batch.Mesh.ShadowMesh is { IndexCount: > 0 } stand)
+        {
+            SyncMesh(stand);
+        }
+
+        return at + batch.Count;
     }
 
     private GpuMesh SyncMesh(Mesh mesh)
@@ -220,7 +261,8 @@ public sealed partial class SceneRenderer
 
         foreach (var key in _staleBatches)
         {
-            _batches.Remove(key);
+            _batches.Remove(key, out var stale);
+            stale?.Dispose();
         }
 
         foreach (var (mesh, gpu) in _meshes)

@@ -140,6 +140,12 @@ public sealed partial class SceneRenderer
 
     private void DrawBatch(InstanceBatch batch, Mesh mesh)
     {
+        if (batch.IsMerged)
+        {
+            DrawMerged(batch, ReferenceEquals(mesh, batch.Mesh) ? batch.Merged! : batch.MergedShadow!);
+            return;
+        }
+
         var gpu = _meshes[mesh];
         Rlgl.EnableVertexArray(gpu.VertexArray);
         _instanceBuffer.Bind(batch.First);
@@ -151,5 +157,15 @@ public sealed partial class SceneRenderer
         Rlgl.DisableVertexArray();
         DrawCalls++;
         Triangles += (long)gpu.IndexCount / 3 * batch.Count;
+    }
+
+    private void DrawMerged(InstanceBatch batch, MergedCopies merged)
+    {
+        Rlgl.EnableVertexArray(merged.VertexArray);
+        _instanceBuffer.Bind(batch.First);
+        merged.Draw();
+        Rlgl.DisableVertexArray();
+        DrawCalls++;
+        Triangles += merged.IndexCount / 3;
     }
 }

@@ -129,6 +129,11 @@ public sealed partial class SceneRenderer : IDisposable
         }
 
         _meshes.Clear();
+        foreach (var batch in _batches.Values)
+        {
+            batch.Dispose();
+        }
+
         _instanceBuffer.Dispose();
         _shadowMap.Dispose();
         _scene.Dispose();

@@ -96,10 +96,11 @@ internal static class LitShader
         }
 
         // Linear up to 0.75, then a soft shoulder towards 1: bright sunlit colours keep their hue instead of clipping.
+        // The curve is 1 - 1/(1 + x + x²/2), close to 1 - exp(-x) and one division a channel cheaper to run.
         vec3 shoulder(vec3 c)
         {
-            vec3 over = max(c - 0.75, 0.0);
-            return min(c, 0.75) + 0.25 * (1.0 - exp(-over / 0.25));
+            vec3 x = max(c - 0.75, 0.0) * 4.0;
+            return min(c, 0.75) + 0.25 - 0.25 / (1.0 + x + 0.5 * x * x);
         }
 
         void main()
@@ -128,7 +129,9 @@ internal static class LitShader
         #if defined(GLOSS)
             vec3 halfway = normalize(toLight + toEye);
             float shininess = mix(12.0, 90.0, u_gloss);
-            color += u_sunColor * (pow(max(dot(n, halfway), 0.0), shininess) * u_gloss * visibility * 0.6);
+            // exp(s·(x − 1)) is x to the power s where a highlight shows, for one exponential instead of pow's two steps.
+            float highlight = exp2((max(dot(n, halfway), 0.0) - 1.0) * shininess * 1.442695);
+            color += u_sunColor * (highlight * u_gloss * visibility * 0.6);
         #endif
         #if defined(RIM)
             // A cube by multiplication: pow() costs a logarithm and an exponential on every pixel.

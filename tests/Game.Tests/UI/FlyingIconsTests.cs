@@ -76,6 +76,30 @@ public sealed class FlyingIconsTests
         Assert.Equal(new AlphabeticNotation(2), again.Tickets);
     }
 
+    [Fact]
+    public void Over_an_open_panel_blobs_coins_fly_under_it_and_what_a_panel_pays_flies_above_it()
+    {
+        using var game = new HudGame();
+        var burst = game.Find<ResourceAnimator>();
+        var arc = game.Find<SimpleResourcesAnimator>();
+        var shop = game.Find<StackedPanel>(panel => panel.Node.Name == "ShopPanel");
+        game.In(() => shop.Node.SetActive(true));
+        game.StepSeconds(0.5f);
+        game.In(() =>
+        {
+            burst.DropCoins(Middle, null, 5, 0f);
+            arc.DropResource(GameCurrency.Coins, null, Middle, 5, isYOffset: false);
+        });
+        game.StepSeconds(0.2f);
+
+        var drawn = game.In(() => Coinmill.Engine.UI.UiSystem.For(game.Driver.Runtime).DrawList.Commands
+            .OfType<Coinmill.Engine.UI.SpriteQuad>().Select(quad => quad.Source).ToList());
+        var dimmer = drawn.FindIndex(node => node?.Name == "Dimmer" && node.Parent?.Name == "ShopPanel");
+        Assert.True(dimmer >= 0, "the shop is not open");
+        Assert.True(drawn.FindLastIndex(node => node?.Parent == burst.Node) is >= 0 and var lastBurst && lastBurst < dimmer);
+        Assert.True(drawn.FindIndex(node => node?.Parent == arc.Node) > dimmer);
+    }
+
     /// <summary>Icons out of the pool: the animator's active children (its templates are switched off).</summary>
     private static int Flying(Coinmill.Engine.Node animator) => animator.Children.Count(child => child.ActiveSelf);
 }

@@ -174,19 +174,7 @@ public sealed class LevelScenesTests
 
     private static GameDriver Boot(int level, string name)
     {
-        var game = GameDriver.Start(seed: level);
-        game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == "Meadow", maxSeconds: 5f);
-        if (level > 1)
-        {
-            using (game.Runtime.Enter())
-            {
-                ApplicationScope.Container.Resolve<GameProgressController>().ToLevel(level);
-            }
-
-            game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Name == name || game.Exceptions.Any(), maxSeconds: 5f);
-            Assert.Empty(game.Exceptions.Select(line => line.Text));
-        }
-
+        var game = GameDriver.StartAtLevel(level, name);
         game.PlayUntil(() => game.Runtime.Scenes.ActiveScene.Roots.Any(root => root.GetComponentInChildren<EnemySpawner>() is { IsSpawnActive: true }), maxSeconds: 5f);
         return game;
     }

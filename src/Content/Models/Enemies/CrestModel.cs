@@ -57,8 +57,8 @@ public static class CrestModel
 
     private static void Sprout(MeshBuilder builder)
     {
-        builder.Append(Parts.Cylinder(0.025f, 0.16f, 4), Parts.At(new Vector3(0f, 0.86f, 0f)), Leaf);
-        var leaf = Parts.Ball(0.1f, 6, 3);
+        builder.Append(Parts.Cylinder(0.025f, 0.16f, 3), Parts.At(new Vector3(0f, 0.86f, 0f)), Leaf);
+        var leaf = Parts.Ball(0.1f, 4, 2);
         builder.Append(leaf, Parts.At(new Vector3(-0.09f, 1.03f, 0f), new Vector3(1.1f, 0.35f, 0.6f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.45f)), Leaf);
         builder.Append(leaf, Parts.At(new Vector3(0.09f, 1.05f, 0f), new Vector3(1.1f, 0.35f, 0.6f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.5f)), Color.Hex("#5CCB47"));
     }
@@ -99,8 +99,8 @@ public static class CrestModel
     {
         // Only the top half of the dome clears the body.
         var up = Matrix4x4.CreateRotationX(-MathF.PI / 2f);
-        Shapes.AddDome(builder, 12, 3, up * Matrix4x4.CreateScale(0.37f, 0.37f * 0.72f, 0.37f) * Matrix4x4.CreateTranslation(0f, 0.7f, -0.01f), dome);
-        builder.Append(Parts.Cylinder(0.395f, 0.06f, 12), Parts.At(new Vector3(0f, 0.66f, -0.01f)), band);
+        Shapes.AddDome(builder, 8, 2, up * Matrix4x4.CreateScale(0.37f, 0.37f * 0.72f, 0.37f) * Matrix4x4.CreateTranslation(0f, 0.7f, -0.01f), dome);
+        builder.Append(Parts.Cylinder(0.395f, 0.06f, 8), Parts.At(new Vector3(0f, 0.66f, -0.01f)), band);
     }
 
     private static void Mohawk(MeshBuilder builder)
@@ -118,7 +118,7 @@ public static class CrestModel
 
     private static void Crown(MeshBuilder builder)
     {
-        builder.Append(Parts.Cylinder(0.25f, 0.12f, 12, topRadius: 0.27f), Parts.At(new Vector3(0f, 0.84f, 0f)), Gold);
+        builder.Append(Parts.Cylinder(0.25f, 0.12f, 8, topRadius: 0.27f), Parts.At(new Vector3(0f, 0.84f, 0f)), Gold);
         var point = Parts.Cone(0.07f, 0.16f, 5);
         var gem = Parts.Ball(0.045f, 4, 3);
         for (var i = 0; i < 5; i++)

@@ -5,25 +5,32 @@ using Coinmill.Engine;
 
 namespace Coinmill.Content.Screens.Gate;
 
-/// <summary>The doubling gate's timer on the heads-up display: a teal pill on the left with the gate and the time left.</summary>
+/// <summary>
+/// The doubling gate's timer on the heads-up display: a teal pill on the left edge with the gate leaning out of its
+/// left end and the time left, under the boosts and above the tap gauge.
+/// </summary>
 public static class GateTimerScreen
 {
-    public const float Width = 228f;
-    public const float Height = 88f;
+    public const float Width = 150f;
+    public const float Height = 64f;
+    public const float IconSize = 60f;
 
-    /// <summary>From the left edge and the top of the safe area: under the boosts and their timers, above the offers.</summary>
-    public static readonly Vector2 Corner = new(72f, 644f);
+    /// <summary>How far the gate leans out left of the pill.</summary>
+    private const float IconLean = 12f;
+
+    /// <summary>From the left edge and the top of the safe area to the pill, with the gate at the margin.</summary>
+    public static readonly Vector2 Corner = new(Hud.HudScreen.Margin + IconLean, 1146f);
 
     public static DoubleGateInfoUI Build(Node hudRoot)
     {
-        var node = hudRoot.Group("GateTimer").Size(Width + 40f, Height + 20f).TopLeft(Corner.X - 20f, Corner.Y - 10f);
-        var context = node.Panel("Pill", OfferSprites.PillTeal).Size(Width, Height).Center(10f, 0f);
-        context.Icon(OfferSprites.Gate, "Gate").Size(Height * 1.3f).Left(-Height * 0.45f);
-        var text = context.Label(TextStyles.Counter with { Alignment = Engine.UI.Alignment.MiddleCenter, BestFit = true, MinSize = 34f }, "00:00", "Time");
+        var node = hudRoot.Group("GateTimer").Size(Width + IconLean, Height + 10f).TopLeft(Corner.X - IconLean, Corner.Y - 5f);
+        var context = node.Panel("Pill", OfferSprites.PillTeal).Size(Width, Height).Center(IconLean / 2f, 0f);
+        context.Icon(OfferSprites.Gate, "Gate").Size(IconSize).Left(-IconLean);
+        var text = context.Label(TextStyles.Counter with { Size = 38f, Alignment = Engine.UI.Alignment.MiddleCenter, BestFit = true, MinSize = 30f }, "00:00", "Time");
         var rect = Engine.UI.RectTransform.Of(text.Node);
-        rect.OffsetMin = new Vector2(Height * 0.7f, 6f);
-        rect.OffsetMax = new Vector2(-14f, -4f);
-        var infinity = context.Icon(OfferSprites.Infinity, "Infinity").Size(96f, 54f).Center(Height * 0.35f, 4f);
+        rect.OffsetMin = new Vector2(IconSize - IconLean + 2f, 4f);
+        rect.OffsetMax = new Vector2(-8f, -4f);
+        var infinity = context.Icon(OfferSprites.Infinity, "Infinity").Size(80f, 46f).Center((IconSize - IconLean - 6f) / 2f, 2f);
         infinity.SetActive(false);
 
         context.PopsIn(0.4f).PopsOut(0.4f);

@@ -7,13 +7,17 @@ using ExtraMoneyAnim;
 namespace Coinmill.Content.Screens.Hud;
 
 /// <summary>
-/// The two icon animators on a canvas of their own, above every panel and below the level cover, with their
-/// inactive icon templates.
+/// The two icon animators, each on a canvas of its own, with their inactive icon templates. The bursts carry what
+/// blobs drop on the track, so they stay under any panel opened over the game; the arcs carry what a panel pays
+/// out, so they fly above every panel and below the level cover.
 /// </summary>
 public static class FlyingIcons
 {
-    /// <summary>Above the panels, below the cover.</summary>
+    /// <summary>The arcs: above the panels, below the cover.</summary>
     public const int SortOrder = 900;
+
+    /// <summary>The bursts: above the heads-up display, the hints and the tutorial, below every panel.</summary>
+    public const int BurstSortOrder = 400;
 
     public const float IconSize = 76f;
 
@@ -22,9 +26,7 @@ public static class FlyingIcons
     /// <summary>The targets are the counters' icons.</summary>
     public static (ResourceAnimator Burst, SimpleResourcesAnimator Arc) Build(Node parent, Node coinIcon, Node gemIcon, Node ticketIcon)
     {
-        var canvas = Ui.Canvas("FlyingIcons", SortOrder, parent);
-
-        var burstNode = canvas.Group("Burst");
+        var burstNode = Ui.Canvas("FlyingBursts", BurstSortOrder, parent).Group("Burst");
         var burst = burstNode.Add(new ResourceAnimator
         {
             _coinPrefab = Template(burstNode, "Coin", Sprites.Coin, IconSize),
@@ -41,7 +43,7 @@ public static class FlyingIcons
             _endScaleAnim = Set(0.55f, EaseIn),
         });
 
-        var arcNode = canvas.Group("Arc");
+        var arcNode = Ui.Canvas("FlyingIcons", SortOrder, parent).Group("Arc");
         var arc = arcNode.Add(new SimpleResourcesAnimator
         {
             _coinPrefab = Template(arcNode, "Coin", Sprites.Coin, IconSize),

@@ -13,17 +13,20 @@ public static class LevelGoalScreen
 {
     public const string NextLevelText = "NEXT LEVEL";
     public const string PanelText = "Goal reached!";
-    public const float ButtonWidth = 340f;
+    public const float ButtonWidth = 316f;
     public const float ButtonHeight = 140f;
 
-    /// <summary>Clear of the upgrade cards and the banner below.</summary>
-    public const float ButtonBottom = 460f;
+    /// <summary>Just above the upgrade cards, in the corner below every level's right-hand bends.</summary>
+    public const float ButtonBottom = 274f;
 
     public const float PanelWidth = 420f;
     public const float PanelHeight = 260f;
 
     /// <summary>From the right edge to the panel: left of the in-game poster, right of the offer cards.</summary>
     public const float PanelRight = 230f;
+
+    /// <summary>From the bottom of the safe area to the panel, over the middle of the track.</summary>
+    public const float PanelBottom = 624f;
 
     public static LevelUI Build(HudParts hud, SpeedUpInfoUI? speedUp = null)
     {
@@ -35,7 +38,7 @@ public static class LevelGoalScreen
         button.Node.Pulses();
         button.Node.SetActive(false);
 
-        var panel = content.Card("NextLevelPanel", PanelWidth, PanelHeight).BottomRight(PanelRight, ButtonBottom + ButtonHeight + 24f);
+        var panel = content.Card("NextLevelPanel", PanelWidth, PanelHeight).BottomRight(PanelRight, PanelBottom);
         panel.Label(TextStyles.Heading, PanelText, "Text").Size(PanelWidth - 40f, 80f).Top(24f);
         var panelButton = panel.TextButton("NextLevelPanelButton", NextLevelText, ButtonLook.Buy, PanelWidth - 80f, 120f).Bottom(28f);
         panel.PopsIn();

@@ -12,8 +12,9 @@ namespace Coinmill.Content.Screens.Hud;
 public static class SpeedUpGauge
 {
     public const string Caption = "TAP!";
-    public const float Width = 240f;
-    public const float Height = 192f;
+    /// <summary>Small enough to stay left of every level's tunnel mound.</summary>
+    public const float Width = 200f;
+    public const float Height = 160f;
 
     /// <summary>Low enough to leave the track's last bend in view, clear of the upgrade cards below.</summary>
     public const float Bottom = 300f;
@@ -34,15 +35,15 @@ public static class SpeedUpGauge
         var face = gauge.Icon(Dial, "Dial").Size(Width, Height);
 
         // The needle turns about its hub, which sits on the dial's centre of turn.
-        var needle = face.Icon(Needle, "Needle").Size(40f, 120f);
+        var needle = face.Icon(Needle, "Needle").Size(34f, 100f);
         var rect = RectTransform.Of(needle);
         rect.Pivot = new Vector2(0.5f, 20f / 120f);
-        rect.AnchoredPosition = new Vector2(0f, -16f);
+        rect.AnchoredPosition = new Vector2(0f, -13f);
         needle.LocalRotation = Mathx.Euler(0f, 0f, Sweep.X);
 
-        face.Label(TextStyles.Badge, Caption, "Caption").Size(180f, 44f).Bottom(10f);
+        face.Label(TextStyles.Badge, Caption, "Caption").Size(160f, 40f).Bottom(6f);
 
-        var sparks = face.Group("Sparks").Size(0f, 0f).Center(0f, -16f);
+        var sparks = face.Group("Sparks").Size(0f, 0f).Center(0f, -13f);
         var fx = sparks.Add(new ParticleSystem
         {
             Duration = 1f,
@@ -50,13 +51,13 @@ public static class SpeedUpGauge
             PlayOnAwake = false,
             RateOverTime = 30f,
             StartLifetime = ParticleRange.Between(0.35f, 0.6f),
-            StartSpeed = ParticleRange.Between(160f, 300f),
-            StartSize = ParticleRange.Between(28f, 48f),
+            StartSpeed = ParticleRange.Between(135f, 250f),
+            StartSize = ParticleRange.Between(24f, 40f),
             StartRotation = ParticleRange.Between(0f, 90f),
             AngularVelocity = ParticleRange.Between(-360f, 360f),
             StartColor = ParticleColorRange.Between(Color.Hex("#FFF6B0"), Color.Hex("#FFB23D")),
             GravityModifier = 60f,
-            Shape = ParticleShape.Cone(35f, 10f) with { Rotation = new Vector3(-90f, 0f, 0f), Offset = new Vector3(0f, 76f, 0f) },
+            Shape = ParticleShape.Cone(35f, 10f) with { Rotation = new Vector3(-90f, 0f, 0f), Offset = new Vector3(0f, 63f, 0f) },
             SimulationSpace = ParticleSimulationSpace.Local,
             SizeOverLifetime = ParticleCurve.Linear(1f, 0.2f),
             MaxParticles = 24,

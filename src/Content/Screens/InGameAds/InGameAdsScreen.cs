@@ -12,14 +12,12 @@ namespace Coinmill.Content.Screens.InGameAds;
 /// </summary>
 public static class InGameAdsScreen
 {
-    public const float Width = 170f;
-    public const float Height = 160f;
+    /// <summary>Narrow enough to stay right of every level's right-hand bends.</summary>
+    public const float Width = 150f;
+    public const float Height = 141f;
 
-    /// <summary>
-    /// Below the gem panel's button and above the next-level button; at this size the canyon's lower hairpin stays
-    /// in sight below the poster's corner.
-    /// </summary>
-    public const float Top = 804f;
+    /// <summary>Below the gem panel's button, well above the next-level button.</summary>
+    public const float Top = 800f;
 
     public static InGameAdsHelper Build(Node hudRoot)
     {

@@ -6,8 +6,8 @@ using Coinmill.Engine.UI;
 namespace Coinmill.Content.Screens.Offers;
 
 /// <summary>
-/// The three rewarded offers, coins, gems and gate time, on the left of the screen between the heads-up band and
-/// the track's lower bends; only one is on screen at a time.
+/// The three rewarded offers, coins, gems and gate time, in the top left corner under the counters, the one
+/// place on the left wide enough for a card that no level's track reaches; only one is on screen at a time.
 /// </summary>
 public static class OffersScreen
 {
@@ -15,8 +15,8 @@ public static class OffersScreen
     public const string GemsPlacement = "rv_offer_gems";
     public const string GatePlacement = "rv_offer_gate";
 
-    /// <summary>From the left edge and from the top of the safe area to the card's top-left corner, under the gate timer.</summary>
-    public static readonly Vector2 CardCorner = new(28f, 744f);
+    /// <summary>From the left edge and from the top of the safe area to the card's top-left corner, under the counters.</summary>
+    public static readonly Vector2 CardCorner = new(24f, 332f);
 
     public static OffersParts Build(Node hudRoot)
     {

@@ -20,12 +20,13 @@ public static class ShopScreen
     public const float ButtonSize = 112f;
 
     /// <summary>
-    /// Distances from the right edge and the top of the safe area: a row of the shop and the ad-free pass between
-    /// the gate's timer and the gem button.
+    /// Distances from the right edge and the top of the safe area: the shop under the ticket counter and the ad-free
+    /// pass under the shop, one above the other at the edge, clear of the hairpins at the right end of the levels'
+    /// first legs and of the billboards beside them.
     /// </summary>
-    public static readonly Vector2 ShopButtonInset = new(24f, 524f);
+    public static readonly Vector2 ShopButtonInset = new(24f, 404f);
 
-    public static readonly Vector2 NoAdsButtonInset = new(24f + ButtonSize + 18f, 524f);
+    public static readonly Vector2 NoAdsButtonInset = new(24f, 404f + ButtonSize + 8f);
 
     private const float PanelWidth = 1000f;
     private const float PanelHeight = 1480f;

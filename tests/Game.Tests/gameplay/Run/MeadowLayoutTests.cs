@@ -36,9 +36,9 @@ public sealed class MeadowLayoutTests
     {
         Assert.Equal(7, EnemyTiers.All.Select(tier => tier.Body).Distinct().Count());
         Assert.Equal(7, EnemyTiers.All.Select(tier => tier.Crest).Distinct().Count());
-        // The crowd's cost follows its triangles: a whole blob, crest and eyes included, stays near 200.
+        // The crowd's cost follows its triangles: a whole blob, crest and eyes included, stays near 170.
         var blob = new[] { BlobModel.Body(), BlobModel.Face(), BlobModel.Irises(), CrestModel.Build(EnemyTiers.All[0].Crest) };
-        Assert.InRange(blob.Sum(mesh => mesh.TriangleCount), 150, 260);
+        Assert.InRange(blob.Sum(mesh => mesh.TriangleCount), 140, 200);
         Assert.All(blob, mesh => Assert.True(mesh.ShadowMesh is null || mesh.ShadowMesh.TriangleCount * 2 < mesh.TriangleCount, mesh.Name));
 
         using var run = MeadowRun.Start();
