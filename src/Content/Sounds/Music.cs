@@ -16,20 +16,35 @@ public static class Music
     public static Task<IReadOnlyList<(SoundName Name, AudioClip Clip)>> Ready => Rendering.Value;
 
     /// <summary>
-    /// Makes every track, two side by side, and waits for them. A track needs about ten working buffers of its own
-    /// length while it is made; four at once took the managed heap past 400 MB at start.
+    /// Makes every track, two side by side, and waits for them. Each of the two works in one set of scratch
+    /// buffers from track to track; fresh arrays for every track took the managed heap past 400 MB at start and
+    /// left it committed for the rest of the run.
     /// </summary>
     public static IReadOnlyList<(SoundName Name, AudioClip Clip)> RenderAll()
     {
         var songs = Songs.All;
         var clips = new AudioClip[songs.Count];
-        Parallel.For(0, songs.Count, new ParallelOptions { MaxDegreeOfParallelism = 2 }, i =>
+        var next = -1;
+        void Work()
         {
-            clips[i] = new AudioClip(songs[i].Song.Name, Synth.SampleRate, 1, SongRenderer.Render(songs[i].Song));
-            // The working buffers are garbage now, but large and allocated faster than the collector's budget
-            // grows: let them go before the next track asks for as much again.
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
-        });
+            SongScratch? scratch = null;
+            try
+            {
+                int i;
+                while ((i = Interlocked.Increment(ref next)) < songs.Count)
+                {
+                    // Made on the first track, so a worker that finds none left takes no memory.
+                    scratch ??= SongScratch.For(songs.Select(song => song.Song));
+                    clips[i] = new AudioClip(songs[i].Song.Name, Synth.SampleRate, 1, SongRenderer.Render(songs[i].Song, scratch));
+                }
+            }
+            finally
+            {
+                scratch?.Dispose();
+            }
+        }
+
+        Parallel.Invoke(Work, Work);
         return [.. songs.Select((song, i) => (song.Name, clips[i]))];
     }
 

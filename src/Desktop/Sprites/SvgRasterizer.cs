@@ -56,8 +56,20 @@ public sealed class SvgRasterizer : IDisposable
     }
 
     /// <summary>The sprite from its SVG text.</summary>
-    public Texture Rasterize(string name, string svg, int width, int height) =>
-        Rasterize(name, () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svg)), width, height);
+    public Texture Rasterize(string name, string svg, int width, int height)
+    {
+        ArgumentNullException.ThrowIfNull(svg);
+        // Asked for every sprite of every frame: a bitmap already made costs no reader to be built.
+        lock (_gate)
+        {
+            if (!_disposed && _images.TryGetValue((name, width, height), out Texture? cached))
+            {
+                return cached;
+            }
+        }
+
+        return Rasterize(name, () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svg)), width, height);
+    }
 
     /// <summary>Forgets the bitmaps of every size, for example after the window was resized; parsed sprites stay.</summary>
     public void ClearBitmaps()

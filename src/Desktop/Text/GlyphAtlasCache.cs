@@ -18,7 +18,12 @@ public sealed class GlyphAtlasCache : IDisposable
     private readonly Dictionary<(int Size, int OutlineQuarters), GlyphAtlas> _atlases = [];
     private long _clock;
 
-    public GlyphAtlasCache(TypefaceSet typefaces, int capacity = 12)
+    /// <param name="capacity">
+    /// Atlases kept. A busy level shows about 47 size and outline pairs at once (the coin pop-ups grow through
+    /// every size from 3 to 31 pixels); with 12 the cache dropped and redrew an atlas every few frames, and the
+    /// dropped pages piled up as garbage by tens of megabytes.
+    /// </param>
+    public GlyphAtlasCache(TypefaceSet typefaces, int capacity = 48)
     {
         ArgumentNullException.ThrowIfNull(typefaces);
         ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);

@@ -3,7 +3,7 @@ namespace Coinmill.Content.Sounds;
 /// <summary>Places the hits of a drum pattern over one section, every second sixteenth pushed late by the swing.</summary>
 internal readonly struct DrumLine(int steps, float stepSeconds, float swing, int startSample)
 {
-    public void Play(float[] into, string text, Instrument instrument, float hz, float level, ref int seed)
+    public void Play(Span<float> into, string text, Instrument instrument, float hz, float level, ref int seed)
     {
         var pattern = Pattern.ParseHits(text);
         if (pattern.Steps == 0)
@@ -23,7 +23,7 @@ internal readonly struct DrumLine(int steps, float stepSeconds, float swing, int
 
                 var late = step % 2 == 1 ? swing : 0f;
                 var at = startSample + Synth.Samples((step + late) * stepSeconds);
-                instrument.Play(into.AsSpan(at), hz, stepSeconds, hit.Velocity * level, seed++);
+                instrument.Play(into[at..], hz, stepSeconds, hit.Velocity * level, seed++);
             }
         }
     }

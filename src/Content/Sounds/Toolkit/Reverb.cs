@@ -14,13 +14,21 @@ public static class Reverb
     /// <param name="loop">Runs the buffer twice round, so the tail of its end sounds over its start.</param>
     public static float[] Wet(ReadOnlySpan<float> dry, float room, float damping, bool loop)
     {
+        var wet = new float[dry.Length];
+        Wet(dry, wet, room, damping, loop);
+        return wet;
+    }
+
+    /// <summary>The wet signal into <paramref name="wet"/>, as long as the dry one; it may be the dry buffer itself.</summary>
+    public static void Wet(ReadOnlySpan<float> dry, Span<float> wet, float room, float damping, bool loop)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(wet.Length, dry.Length);
         var feedback = 0.7f + (0.28f * room);
         var combs = Combs.Select(n => new float[n]).ToArray();
         var combLow = new float[Combs.Length];
         var combAt = new int[Combs.Length];
         var passes = AllPasses.Select(n => new float[n]).ToArray();
         var passAt = new int[AllPasses.Length];
-        var wet = new float[dry.Length];
 
         for (var pass = loop ? 0 : 1; pass < 2; pass++)
         {
@@ -49,11 +57,10 @@ public static class Reverb
 
                 if (pass == 1)
                 {
+                    // Read dry[i] above before this write, so the two may share a buffer.
                     wet[i] = sum;
                 }
             }
         }
-
-        return wet;
     }
 }

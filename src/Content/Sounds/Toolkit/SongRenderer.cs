@@ -12,14 +12,29 @@ public static class SongRenderer
 
     private const float TailSeconds = 4f;
 
+    /// <summary>The samples a render of the song works in: its length and the tail that rings past it.</summary>
+    public static int RoomSamples(Song song)
+    {
+        ArgumentNullException.ThrowIfNull(song);
+        return Synth.Samples(song.Seconds) + Synth.Samples(TailSeconds);
+    }
+
     public static float[] Render(Song song)
     {
+        using var scratch = new SongScratch(RoomSamples(song));
+        return Render(song, scratch).ToArray();
+    }
+
+    /// <summary>The song rendered in the scratch buffers; the samples stay valid until the scratch's next render.</summary>
+    public static ReadOnlySpan<float> Render(Song song, SongScratch scratch)
+    {
+        ArgumentNullException.ThrowIfNull(scratch);
         var length = Synth.Samples(song.Seconds);
-        var room = length + Synth.Samples(TailSeconds);
-        var bass = new float[room];
-        var harmony = new float[room];
-        var lead = new float[room];
-        var drums = new float[room];
+        var room = RoomSamples(song);
+        var bass = scratch.Take(0, room);
+        var harmony = scratch.Take(1, room);
+        var lead = scratch.Take(2, room);
+        var drums = scratch.Take(3, room);
         var seed = 1;
         var bar = 0;
         foreach (var section in song.Played)
@@ -41,24 +56,43 @@ public static class SongRenderer
         return Mixdown(song, Synth.FoldLoop(bass, length), Synth.FoldLoop(harmony, length), Synth.FoldLoop(lead, length), Synth.FoldLoop(drums, length));
     }
 
-    private static float[] Mixdown(Song song, float[] bass, float[] harmony, float[] lead, float[] drums)
+    /// <summary>
+    /// Mixes into <paramref name="bass"/>, reusing the other stems' buffers once they are summed: the reverb's
+    /// send goes where the harmony was and the echo where the drums were. Every sample is added up in the same
+    /// order as ever, so the mix comes out the same to the bit.
+    /// </summary>
+    private static Span<float> Mixdown(Song song, Span<float> bass, Span<float> harmony, Span<float> lead, Span<float> drums)
     {
-        var send = new float[bass.Length];
+        var dry = bass;
+        for (var i = 0; i < dry.Length; i++)
+        {
+            dry[i] = bass[i] + harmony[i] + lead[i] + drums[i];
+        }
+
+        var send = harmony;
         for (var i = 0; i < send.Length; i++)
         {
             send[i] = (harmony[i] + lead[i]) * song.Reverb;
         }
 
-        var wet = Reverb.Wet(send, song.Room, damping: 0.45f, loop: true);
-        var echo = song.EchoSeconds > 0f ? Echo.Repeats(lead, song.EchoSeconds, feedback: 0.35f, loop: true) : null;
-        var mix = new float[bass.Length];
+        var wet = send;
+        Reverb.Wet(send, wet, song.Room, damping: 0.45f, loop: true);
+        var hasEcho = song.EchoSeconds > 0f;
+        var echo = drums;
+        if (hasEcho)
+        {
+            Echo.Repeats(lead, echo, song.EchoSeconds, feedback: 0.35f, loop: true);
+        }
+
+        var mix = dry;
         for (var i = 0; i < mix.Length; i++)
         {
-            mix[i] = bass[i] + harmony[i] + lead[i] + drums[i] + wet[i] + (echo is null ? 0f : echo[i] * song.EchoLevel);
+            mix[i] = dry[i] + wet[i] + (hasEcho ? echo[i] * song.EchoLevel : 0f);
         }
 
         Synth.Band(mix, 30f, song.Brightness, loop: true);
         Synth.Saturate(mix, drive: 1.2f);
-        return Synth.Normalize(mix, Peak);
+        Synth.Normalize(mix, Peak);
+        return mix;
     }
 }

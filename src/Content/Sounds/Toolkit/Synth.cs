@@ -64,6 +64,13 @@ public static class Synth
     /// <summary>Scales the sound so its loudest sample sits at the given peak.</summary>
     public static float[] Normalize(float[] samples, float peak)
     {
+        Normalize(samples.AsSpan(), peak);
+        return samples;
+    }
+
+    /// <summary>Scales the sound in place so its loudest sample sits at the given peak.</summary>
+    public static void Normalize(Span<float> samples, float peak)
+    {
         var loudest = Peak(samples);
         if (loudest > 0f)
         {
@@ -73,8 +80,6 @@ public static class Synth
                 samples[i] *= gain;
             }
         }
-
-        return samples;
     }
 
     public static float Peak(ReadOnlySpan<float> samples)
@@ -89,7 +94,7 @@ public static class Synth
     }
 
     /// <summary>Rounds off the loudest peaks (a soft tape-like curve) after bringing the peak to 1.</summary>
-    public static void Saturate(float[] samples, float drive)
+    public static void Saturate(Span<float> samples, float drive)
     {
         Normalize(samples, 1f);
         var norm = 1f / MathF.Tanh(drive);
@@ -103,7 +108,8 @@ public static class Synth
     /// Adds what rang past <paramref name="length"/> back onto the start, so the loop's end runs into its start
     /// as the tail would have run into the next bar.
     /// </summary>
-    public static float[] FoldLoop(float[] samples, int length)
+    /// <remarks>Works in place: the loop is the buffer's first <paramref name="length"/> samples.</remarks>
+    public static Span<float> FoldLoop(Span<float> samples, int length)
     {
         var loop = samples[..length];
         for (var i = length; i < samples.Length; i++)
@@ -118,7 +124,7 @@ public static class Synth
     /// A low- and high-pass over the whole buffer. A loop is filtered twice round, so the filter's state at its
     /// start is the state its end left, and the seam stays smooth.
     /// </summary>
-    public static void Band(float[] samples, float lowCutHz, float highCutHz, bool loop)
+    public static void Band(Span<float> samples, float lowCutHz, float highCutHz, bool loop)
     {
         var high = new Filter(lowCutHz, 0.6f);
         var low = new Filter(highCutHz, 0.6f);

@@ -3,7 +3,7 @@ namespace Coinmill.Content.Sounds;
 /// <summary>Places the notes of a tune pattern over one section, resolving chord tones against each bar's chord.</summary>
 internal readonly struct TuneLine(Section section, float stepSeconds, int startSample)
 {
-    public void Play(float[] into, string text, Instrument instrument, int lowest, float level, ref int seed)
+    public void Play(Span<float> into, string text, Instrument instrument, int lowest, float level, ref int seed)
     {
         var pattern = Pattern.Parse(text);
         var steps = section.Bars * SongRenderer.TuneSteps;
@@ -26,7 +26,7 @@ internal readonly struct TuneLine(Section section, float stepSeconds, int startS
                 var at = startSample + Synth.Samples(step * stepSeconds);
                 foreach (var midi in Pitches(note.Word, ChordAt(step), lowest))
                 {
-                    instrument.Play(into.AsSpan(at), Pitch.Hz(midi), held, note.Velocity * level, seed++);
+                    instrument.Play(into[at..], Pitch.Hz(midi), held, note.Velocity * level, seed++);
                 }
             }
         }
