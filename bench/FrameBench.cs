@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Coinmill.Tests.Support;
 
 namespace Coinmill.Bench;
@@ -28,9 +29,7 @@ public static class FrameBench
         var track = new TrackCrowd(game.Runtime);
         track.BuildEveryTrap();
 
-        // One untimed round first, so every count is timed on code the runtime has finished optimising.
-        _ = Measure(game, track, 400, Tough);
-        track.Clear();
+        SettleCode(game, track);
 
         foreach (var count in new[] { 100, 400, 1600 })
         {
@@ -50,6 +49,26 @@ public static class FrameBench
         Print("frame_p99_ms_400", Percentile(steady, 0.99));
         Print("bytes_per_frame_400", bytes / (double)MeasuredFrames);
         Print("kills_per_s_400", (track.Kills - kills) / (MeasuredFrames * game.FrameTime));
+    }
+
+    /// <summary>
+    /// Untimed rounds with 400 enemies until one passes in which the runtime compiles nothing more, so every count
+    /// is timed on code it has finished optimising. Ahead-of-time code is only swapped for optimised code once the
+    /// runtime has seen a quiet spell, which can take several rounds.
+    /// </summary>
+    private static void SettleCode(GameDriver game, TrackCrowd track)
+    {
+        const int MostRounds = 8;
+        for (var round = 0; round < MostRounds; round++)
+        {
+            var compiled = JitInfo.GetCompiledMethodCount();
+            _ = Measure(game, track, 400, Tough);
+            track.Clear();
+            if (JitInfo.GetCompiledMethodCount() == compiled)
+            {
+                return;
+            }
+        }
     }
 
     /// <summary>Keeps <paramref name="count"/> enemies on the track through a warm-up and the timed frames.</summary>
