@@ -8,7 +8,9 @@ public sealed partial class SaveLoadSystemBinaryFIle
 
     /// <summary>
     /// Within 5 s of the last write each request replaces the pending one, so a burst is written once, 3 s of game
-    /// time after its last request; a request later than that is written at once.
+    /// time after its last request; a request later than that is written at once. A pending write is never held
+    /// more than 5 s past the request that began it: settings writes restart the window too, and with a steady
+    /// stream of requests they could otherwise hold the game's record back for as long as the stream lasts.
     /// </summary>
     public void SaveGame()
     {
@@ -28,7 +30,13 @@ public sealed partial class SaveLoadSystemBinaryFIle
 
             // Requests come many times a second while coins fly: each one only moves the deadline, and one wait
             // watches it, so a request costs no allocation.
-            _pendingDue = Run.Clock.Time + SaveDelaySeconds;
+            var now = Run.Clock.Time;
+            if (!_pending)
+            {
+                _pendingLatest = now + _maxSaveOutTime;
+            }
+
+            _pendingDue = Math.Min(now + SaveDelaySeconds, _pendingLatest);
             _pending = true;
             if (!_waiting)
             {

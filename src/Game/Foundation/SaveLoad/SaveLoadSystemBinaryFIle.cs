@@ -27,6 +27,9 @@ public sealed partial class SaveLoadSystemBinaryFIle : ISaveLoadSystem, IDisposa
     // A delayed write is pending until the game time it is due at; one wait watches the deadline.
     private bool _pending;
     private double _pendingDue;
+
+    // The latest game time the pending write may wait for: 5 s after the request that began it.
+    private double _pendingLatest;
     private bool _waiting;
     private Func<bool>? _pendingDueReached;
 

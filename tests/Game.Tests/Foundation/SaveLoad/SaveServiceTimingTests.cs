@@ -42,7 +42,7 @@ public sealed class SaveServiceTimingTests
 
         run.StepTo(40.0);
 
-        Assert.Equal([20.0, 25.125, 30.25, 35.0], run.GameWrites);
+        Assert.Equal([20.0, 25.125, 30.125, 35.0], run.GameWrites);
         Assert.Equal(0, run.Runtime.Waits.Count);
         Assert.Empty(run.Errors);
     }
@@ -62,6 +62,35 @@ public sealed class SaveServiceTimingTests
         run.StepTo(20.0);
 
         Assert.Equal([8.0, 12.0, 17.5], run.GameWrites);
+    }
+
+    [Fact]
+    public void Settings_writes_that_keep_restarting_the_window_do_not_hold_back_a_steady_stream_of_game_writes()
+    {
+        using var run = SaveRun.Started(SaveRun.FolderAt(1));
+        run.StepTo(20.0);
+        run.Service.ForceSave();
+        var nextSettings = 24.5;
+        while (run.Now < 40.0)
+        {
+            run.StepTo(run.Now + SaveRun.Frame);
+            run.Service.SaveGame();
+            if (run.Now >= nextSettings)
+            {
+                // As the quality check does every few seconds: each one restarts the 5-s window.
+                run.Service.SaveSettings();
+                nextSettings += 4.5;
+            }
+        }
+
+        var writes = run.GameWrites.ToList();
+        Assert.True(writes.Count >= 4, string.Join(", ", writes));
+        for (var i = 1; i < writes.Count; i++)
+        {
+            Assert.InRange(writes[i] - writes[i - 1], 0.0, 5.0 + SaveRun.Frame);
+        }
+
+        Assert.Empty(run.Errors);
     }
 
     [Theory]
