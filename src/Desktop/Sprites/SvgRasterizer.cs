@@ -37,38 +37,15 @@ public sealed class SvgRasterizer : IDisposable
     /// <param name="open">Opens the SVG; called only the first time the name is seen.</param>
     public Texture Rasterize(string name, Func<Stream> open, int width, int height)
     {
-        ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(open);
-        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
-        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
-        lock (_gate)
-        {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            if (_images.TryGetValue((name, width, height), out Texture? cached))
-            {
-                return cached;
-            }
-
-            Texture image = Draw(Picture(name, open), width, height);
-            _images[(name, width, height)] = image;
-            return image;
-        }
+        return Rasterize(name, open, static opener => opener(), width, height);
     }
 
     /// <summary>The sprite from its SVG text.</summary>
     public Texture Rasterize(string name, string svg, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(svg);
-        // Asked for every sprite of every frame: a bitmap already made costs no reader to be built.
-        lock (_gate)
-        {
-            if (!_disposed && _images.TryGetValue((name, width, height), out Texture? cached))
-            {
-                return cached;
-            }
-        }
-
-        return Rasterize(name, () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svg)), width, height);
+        return Rasterize(name, svg, static text => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(text)), width, height);
     }
 
     /// <summary>Forgets the bitmaps of every size, for example after the window was resized; parsed sprites stay.</summary>
@@ -81,14 +58,37 @@ public sealed class SvgRasterizer : IDisposable
     }
 
     // Called with the gate held.
-    private SKPicture Picture(string name, Func<Stream> open)
+    /// <summary>
+    /// The one lookup both overloads share. Asked for every sprite of every frame, so the source travels beside a
+    /// static opener instead of in a closure: a bitmap already made costs nothing to hand back.
+    /// </summary>
+    private Texture Rasterize<TSource>(string name, TSource source, Func<TSource, Stream> open, int width, int height)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            if (_images.TryGetValue((name, width, height), out Texture? cached))
+            {
+                return cached;
+            }
+
+            Texture image = Draw(Picture(name, source, open), width, height);
+            _images[(name, width, height)] = image;
+            return image;
+        }
+    }
+
+    private SKPicture Picture<TSource>(string name, TSource source, Func<TSource, Stream> open)
     {
         if (_pictures.TryGetValue(name, out SKPicture? known))
         {
             return known;
         }
 
-        using Stream stream = open();
+        using Stream stream = open(source);
         using var svg = new SKSvg();
         SKPicture loaded = svg.Load(stream) ?? throw new InvalidDataException($"Sprite {name} is not a drawable SVG.");
         // The picture outlives the loader, so keep a copy it does not own.
