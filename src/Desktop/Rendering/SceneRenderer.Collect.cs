@@ -21,7 +21,10 @@ public sealed partial class SceneRenderer
     private InstanceData[] _staging = new InstanceData[256];
     private readonly Comparison<InstanceBatch> _farFirst = static (a, b) => b.SortDistance.CompareTo(a.SortDistance);
 
-    // Small things first, the ground last: whatever the small things cover, the depth test spares the big ones.
+    // Small things first: whatever they cover, the depth test spares the bigger ones behind. The one largest, the
+    // ground, is then moved to the front all the same. It fills most of the picture, and drawn first a software
+    // rasteriser shades it while the rest is still being sent, not after; that gains more than the pixels of it
+    // that the crowd then covers cost.
     private readonly Comparison<InstanceBatch> _smallFirst = static (a, b) => a.Size.CompareTo(b.Size);
 
     private FramePlan PrepareFrame(RenderWorld world, Camera camera)
@@ -101,6 +104,13 @@ public sealed partial class SceneRenderer
 
         CollectParticles(world, camera);
         _opaque.Sort(_smallFirst);
+        if (_opaque.Count > 1)
+        {
+            var largest = _opaque[^1];
+            _opaque.RemoveAt(_opaque.Count - 1);
+            _opaque.Insert(0, largest);
+        }
+
         _transparent.Sort(_farFirst);
     }
 

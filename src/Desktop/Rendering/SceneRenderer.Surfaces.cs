@@ -8,6 +8,9 @@ namespace Coinmill.Desktop.Rendering;
 
 public sealed partial class SceneRenderer
 {
+    /// <summary>How many triangles are sent before they are handed on to be drawn.</summary>
+    private const int TrianglesPerFlush = 8000;
+
     private void DrawSurfaces(FramePlan plan)
     {
         var viewport = plan.Viewport;
@@ -37,9 +40,19 @@ public sealed partial class SceneRenderer
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         _currentLit = null;
+        var sentSinceFlush = 0L;
         foreach (var batch in _opaque)
         {
+            var before = Triangles;
             DrawLitBatch(plan, batch);
+            sentSinceFlush += Triangles - before;
+            if (sentSinceFlush >= TrianglesPerFlush)
+            {
+                // A software rasteriser starts shading only when the work is handed over; handed over in parts,
+                // its threads shade one part while the next is being sent.
+                GlDraw.Flush();
+                sentSinceFlush = 0;
+            }
         }
 
         // The sky goes in after the solid surfaces, at the far plane: the depth test skips every covered pixel.

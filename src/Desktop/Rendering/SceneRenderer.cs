@@ -14,7 +14,7 @@ namespace Coinmill.Desktop.Rendering;
 /// </summary>
 public sealed partial class SceneRenderer : IDisposable
 {
-    private readonly ShaderVariants<LitVariant> _lit = new(variant => ShaderProgram.Load("lit", LitShader.Vertex, LitShader.Fragment(variant.Defines())));
+    private readonly ShaderVariants<LitVariant> _lit = new(variant => LoadLit(variant.Defines()));
     private readonly ShaderProgram _depth;
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _brightPass;
@@ -156,6 +156,8 @@ public sealed partial class SceneRenderer : IDisposable
             texture.Dispose();
         }
     }
+
+    private static ShaderProgram LoadLit(string defines) => ShaderProgram.Load("lit", LitShader.Vertex(defines), LitShader.Fragment(defines));
 
     private static Raylib_cs.Color ToRaylib(Color color) => new(
         (byte)(Mathx.Clamp01(color.R) * 255f),

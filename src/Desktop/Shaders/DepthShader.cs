@@ -3,7 +3,7 @@ namespace Coinmill.Desktop.Shaders;
 /// <summary>Writes the sun's depth of every shadow caster into the shadow map.</summary>
 internal static class DepthShader
 {
-    public const string Vertex = InstanceLayout.VertexInputs + """
+    public static readonly string Vertex = InstanceLayout.VertexInputs() + """
 
         uniform mat4 u_lightViewProj;
 

@@ -12,9 +12,10 @@ internal static class InstanceLayout
     public const int Row0 = 4;
     public const int InstanceColor = 8;
 
-    /// <summary>The vertex-shader preamble that places an instanced vertex in the world.</summary>
-    public const string VertexInputs = """
-        #version 330
+    /// <summary>The vertex-shader preamble that places an instanced vertex in the world, with the given preprocessor lines in front.</summary>
+    public static string VertexInputs(string defines = "") => "#version 330\n" + defines + VertexInputsBody;
+
+    private const string VertexInputsBody = """
         layout(location = 0) in vec3 a_position;
         layout(location = 1) in vec3 a_normal;
         layout(location = 2) in vec2 a_uv;

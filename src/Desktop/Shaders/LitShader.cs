@@ -7,35 +7,53 @@ namespace Coinmill.Desktop.Shaders;
 /// </summary>
 internal static class LitShader
 {
-    public const string Vertex = InstanceLayout.VertexInputs + """
+    /// <summary>The vertex shader with the given preprocessor lines in front.</summary>
+    public static string Vertex(string defines) => InstanceLayout.VertexInputs(defines) + VertexBody;
+
+    /// <summary>The fragment shader with the given preprocessor lines in front.</summary>
+    public static string Fragment(string defines) => "#version 330\n" + defines + FinishShader.Functions + FragmentBody;
+
+    private const string VertexBody = """
 
         uniform mat4 u_viewProj;
 
         out vec3 v_world;
         out vec3 v_normal;
         out vec4 v_color;
-        out float v_receive;
+
+        #if defined(SOFT_SHADOWS) || defined(HARD_SHADOWS)
+        uniform mat4 u_lightViewProj;
+        uniform vec4 u_shadow;          // unused, strength, unused, normal offset (world units)
+        uniform float u_shadowBias;     // depth units
+
+        // The place in the shadow map, worked out per vertex: the sun's view is orthographic, so it
+        // interpolates exactly across a triangle. w is 1 where the instance takes shadows.
+        out vec4 v_shadow;
+        #endif
 
         void main()
         {
             vec3 world = worldPosition();
+            vec3 normal = worldNormal();
             v_world = world;
-            v_normal = worldNormal();
+            v_normal = normal;
             v_color = a_color * i_color;
-            v_receive = i_row0.w;
+        #if defined(SOFT_SHADOWS) || defined(HARD_SHADOWS)
+            vec4 clip = vec4(world + normalize(normal) * u_shadow.w, 1.0) * u_lightViewProj;
+            v_shadow = vec4(clip.xyz / clip.w * 0.5 + 0.5 - vec3(0.0, 0.0, u_shadowBias), i_row0.w);
+        #endif
             gl_Position = vec4(world, 1.0) * u_viewProj;
         }
         """;
-
-    /// <summary>The fragment shader with the given preprocessor lines in front.</summary>
-    public static string Fragment(string defines) => "#version 330\n" + defines + FinishShader.Functions + FragmentBody;
 
     private const string FragmentBody = """
 
         in vec3 v_world;
         in vec3 v_normal;
         in vec4 v_color;
-        in float v_receive;
+        #if defined(SOFT_SHADOWS) || defined(HARD_SHADOWS)
+        in vec4 v_shadow;
+        #endif
 
         uniform float u_gloss;
         uniform float u_rim;
@@ -50,10 +68,8 @@ internal static class LitShader
         uniform vec3 u_fogColor;
 
         uniform sampler2DShadow u_shadowMap;
-        uniform mat4 u_lightViewProj;
         uniform vec4 u_shadow;          // unused, strength, unused, normal offset (world units)
         uniform vec2 u_shadowTexel;     // texel size in map units
-        uniform float u_shadowBias;     // depth units
 
         out vec4 fragColor;
 
@@ -82,14 +98,13 @@ internal static class LitShader
         }
         #endif
 
-        float sunVisibility(vec3 normal)
+        float sunVisibility()
         {
         #if defined(SOFT_SHADOWS) || defined(HARD_SHADOWS)
-            vec4 clip = vec4(v_world + normal * u_shadow.w, 1.0) * u_lightViewProj;
-            vec3 p = clip.xyz / clip.w * 0.5 + 0.5;
+            vec3 p = v_shadow.xyz;
             float inside = step(0.0, p.x) * step(p.x, 1.0) * step(0.0, p.y) * step(p.y, 1.0) * step(p.z, 1.0);
-            float lit = shadowFilter(p.xy, p.z - u_shadowBias);
-            return mix(1.0, lit, u_shadow.y * v_receive * inside);
+            float lit = shadowFilter(p.xy, p.z);
+            return mix(1.0, lit, u_shadow.y * v_shadow.w * inside);
         #else
             return 1.0;
         #endif
@@ -119,7 +134,7 @@ internal static class LitShader
             float facing = dot(n, toLight);
             // Wrapped light keeps the shaded side soft, the way toys look under a big window.
             float wrap = clamp((facing + 0.45) / 1.45, 0.0, 1.0);
-            float visibility = facing > -0.2 ? sunVisibility(n) : 0.0;
+            float visibility = facing > -0.2 ? sunVisibility() : 0.0;
             vec3 ambient = mix(u_ambientGround, u_ambientSky, n.y * 0.5 + 0.5);
             vec3 sun = u_sunColor * wrap * wrap * visibility;
             vec3 color = albedo * (ambient + sun);

@@ -3,7 +3,7 @@ namespace Coinmill.Desktop.Shaders;
 /// <summary>Sprite particles: a textured quad per instance, tinted by the particle's colour, unlit.</summary>
 internal static class ParticleShader
 {
-    public const string Vertex = InstanceLayout.VertexInputs + """
+    public static readonly string Vertex = InstanceLayout.VertexInputs() + """
 
         uniform mat4 u_viewProj;
 
