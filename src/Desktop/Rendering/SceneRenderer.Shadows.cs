@@ -112,6 +112,7 @@ public sealed partial class SceneRenderer
         Rlgl.EnableBackfaceCulling();
         _depth.Use();
         _depth.Set("u_lightViewProj", plan.LightViewProjection);
+        var handedOn = Triangles;
         foreach (var batch in _opaque)
         {
             if (!batch.CastsShadows || batch.Material.Shading == MaterialShading.Unlit)
@@ -131,6 +132,7 @@ public sealed partial class SceneRenderer
             }
 
             DrawBatch(batch, batch.Mesh.ShadowMesh is { IndexCount: > 0 } stand ? stand : batch.Mesh);
+            HandOnEvery(ref handedOn);
         }
 
         Rlgl.DisableFramebuffer();

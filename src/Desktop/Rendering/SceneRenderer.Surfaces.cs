@@ -11,6 +11,20 @@ public sealed partial class SceneRenderer
     /// <summary>How many triangles are sent before they are handed on to be drawn.</summary>
     private const int TrianglesPerFlush = 8000;
 
+    /// <summary>
+    /// Hands what was sent since <paramref name="handedOn"/> on to be drawn once enough has gathered, or
+    /// <paramref name="now"/>. A software rasteriser starts shading only when the work is handed over; handed over
+    /// in parts, its threads shade one part while the next is being sent.
+    /// </summary>
+    private void HandOnEvery(ref long handedOn, bool now = false)
+    {
+        if (now || Triangles - handedOn >= TrianglesPerFlush)
+        {
+            GlDraw.Flush();
+            handedOn = Triangles;
+        }
+    }
+
     private void DrawSurfaces(FramePlan plan)
     {
         var viewport = plan.Viewport;
@@ -40,19 +54,12 @@ public sealed partial class SceneRenderer
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         _currentLit = null;
-        var sentSinceFlush = 0L;
+        var handedOn = Triangles;
         foreach (var batch in _opaque)
         {
-            var before = Triangles;
             DrawLitBatch(plan, batch);
-            sentSinceFlush += Triangles - before;
-            if (sentSinceFlush >= TrianglesPerFlush)
-            {
-                // A software rasteriser starts shading only when the work is handed over; handed over in parts,
-                // its threads shade one part while the next is being sent.
-                GlDraw.Flush();
-                sentSinceFlush = 0;
-            }
+            // The ground goes first and fills most of the picture: it is handed on at once.
+            HandOnEvery(ref handedOn, now: ReferenceEquals(batch, _opaque[0]));
         }
 
         // The sky goes in after the solid surfaces, at the far plane: the depth test skips every covered pixel.
