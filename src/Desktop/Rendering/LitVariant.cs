@@ -11,7 +11,7 @@ namespace Coinmill.Desktop.Rendering;
 /// <param name="Shading">How the material answers light.</param>
 /// <param name="Gloss">The sun's highlight.</param>
 /// <param name="Rim">The rim light.</param>
-/// <param name="Shadows">0 none, 1 one filtered tap, 2 a soft 3×3 filter.</param>
+/// <param name="Shadows">0 none, 1 one filtered tap, 2 two taps for a softer edge.</param>
 /// <param name="Fog">Distance fog.</param>
 /// <param name="Finish">The grade and vignette are applied here, with whichever of the two is on.</param>
 internal readonly record struct LitVariant(MaterialShading Shading, bool Gloss, bool Rim, int Shadows, bool Fog, FinishVariant Finish)

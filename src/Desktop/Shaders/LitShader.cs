@@ -74,22 +74,12 @@ internal static class LitShader
         out vec4 fragColor;
 
         #if defined(SOFT_SHADOWS)
-        // A smooth 3x3 filter: nine bilinear comparisons a texel apart, which fold into four bilinear taps
-        // whose places and weights carry the same sum.
+        // Two filtered comparisons half a texel either side along a diagonal: a soft edge about two texels
+        // wide, for half the work of a full 3x3 filter.
         float shadowFilter(vec2 uv, float depth)
         {
-            vec2 texel = uv / u_shadowTexel - 0.5;
-            vec2 base = floor(texel);
-            vec2 f = texel - base;
-            vec2 w0 = 2.0 - f;
-            vec2 w1 = 1.0 + f;
-            vec2 uv0 = (base - 0.5 + 1.0 / w0) * u_shadowTexel;
-            vec2 uv1 = (base + 1.5 + f / w1) * u_shadowTexel;
-            float sum = w0.x * w0.y * texture(u_shadowMap, vec3(uv0.x, uv0.y, depth))
-                      + w1.x * w0.y * texture(u_shadowMap, vec3(uv1.x, uv0.y, depth))
-                      + w0.x * w1.y * texture(u_shadowMap, vec3(uv0.x, uv1.y, depth))
-                      + w1.x * w1.y * texture(u_shadowMap, vec3(uv1.x, uv1.y, depth));
-            return sum / 9.0;
+            vec2 offset = 0.5 * u_shadowTexel;
+            return 0.5 * (texture(u_shadowMap, vec3(uv + offset, depth)) + texture(u_shadowMap, vec3(uv - offset, depth)));
         }
         #elif defined(HARD_SHADOWS)
         float shadowFilter(vec2 uv, float depth)
