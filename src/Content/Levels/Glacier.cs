@@ -73,7 +73,7 @@ public static class Glacier
         {
             if (stage.IsClear(lake, 3f * size))
             {
-                stage.Scenery.Append(Parts.Cylinder(1f, 0.03f, 28), Matrix4x4.CreateScale(2.6f * size, 1f, 3f * size) * Matrix4x4.CreateTranslation(lake), Color.Hex("#7CCBF0"));
+                stage.Details.Append(Parts.Cylinder(1f, 0.03f, 28), Matrix4x4.CreateScale(2.6f * size, 1f, 3f * size) * Matrix4x4.CreateTranslation(lake), Color.Hex("#7CCBF0"));
                 break;
             }
         }

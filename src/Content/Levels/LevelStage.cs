@@ -43,6 +43,12 @@ public sealed partial class LevelStage
     /// <summary>Static scenery collects here and becomes one mesh when the stage is finished.</summary>
     public MeshBuilder Scenery { get; }
 
+    /// <summary>
+    /// Scenery that lies too low or is too small for its shadow to show, such as flowers and frozen pools: one mesh
+    /// of its own that the sun's pass leaves out.
+    /// </summary>
+    public MeshBuilder Details { get; } = new();
+
     public static LevelStage Build(LevelTheme theme, TrackLayout layout)
     {
         var root = new Node(theme.Name);
@@ -70,12 +76,17 @@ public sealed partial class LevelStage
         return stage;
     }
 
-    /// <summary>Turns the collected scenery into one shadow-casting mesh and hands the traps to their manager.</summary>
+    /// <summary>Turns the collected scenery into its two meshes, one casting shadows, and hands the traps to their manager.</summary>
     public void Finish()
     {
         if (Scenery.VertexCount > 0)
         {
             AddStatic(Root, "Scenery", Scenery.ToMesh("Scenery"), new Material("Scenery"), castShadows: true);
+        }
+
+        if (Details.VertexCount > 0)
+        {
+            AddStatic(Root, "Details", Details.ToMesh("Details"), new Material("Details"), castShadows: false);
         }
 
         FinishRun();

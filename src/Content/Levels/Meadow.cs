@@ -91,7 +91,7 @@ public static class Meadow
             var at = new Vector3(random.Range(-12f, 12f), 0f, random.Range(-16f, 20f));
             if (stage.IsClear(at, 0.35f))
             {
-                FlowerModel.AddPatch(stage.Scenery, at, random);
+                FlowerModel.AddPatch(stage.Details, at, random);
                 placed++;
             }
         }

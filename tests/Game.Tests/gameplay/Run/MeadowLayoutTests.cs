@@ -16,9 +16,9 @@ public sealed class MeadowLayoutTests
         using var run = MeadowRun.Start();
         using var scope = run.Enter();
         var scenery = run.Spawner.Node.Root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)
-            .Where(renderer => renderer.Node.Name is "Scenery" or "Windmill")
+            .Where(renderer => renderer.Node.Name is "Scenery" or "Details" or "Windmill")
             .ToList();
-        Assert.Equal(2, scenery.Count);
+        Assert.Equal(3, scenery.Count);
         var clearance = (Meadow.Layout.Width / 2f) + TrackModel.KerbWidth;
         foreach (var renderer in scenery)
         {
