@@ -80,6 +80,7 @@ public sealed partial class SceneRenderer
         _transparent.Clear();
         _sprites.Clear();
         var eye = camera.Node.Position;
+        var coarse = world.Quality.Current.CoarseMeshes;
         var renderers = world.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -87,6 +88,11 @@ public sealed partial class SceneRenderer
             if (renderer.Mesh is not { IndexCount: > 0 } mesh || !camera.Sees(renderer.Node.Layer))
             {
                 continue;
+            }
+
+            if (coarse && mesh.CoarseMesh is { IndexCount: > 0 } plainer)
+            {
+                mesh = plainer;
             }
 
             var world4 = renderer.Node.LocalToWorld;

@@ -31,6 +31,12 @@ public sealed partial class Mesh
     /// </summary>
     public Mesh? ShadowMesh { get; set; }
 
+    /// <summary>
+    /// A plainer stand-in drawn in this mesh's place at a quality level that asks for one; see
+    /// <see cref="QualityLevel.CoarseMeshes"/>. A crowd of small things is most of a frame's triangles.
+    /// </summary>
+    public Mesh? CoarseMesh { get; set; }
+
     public ReadOnlySpan<Vector3> Vertices => _vertices;
 
     /// <summary>One per vertex, or empty until set or recalculated.</summary>

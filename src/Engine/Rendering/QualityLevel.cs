@@ -17,4 +17,7 @@ public sealed record QualityLevel
     public float ShadowDistance { get; init; } = 60f;
 
     public bool PostProcessing { get; init; } = true;
+
+    /// <summary>Whether meshes are drawn as their coarse stand-ins, where they have one.</summary>
+    public bool CoarseMeshes { get; init; }
 }

@@ -14,7 +14,7 @@ public sealed class QualitySettings
     /// <summary>Low, Medium, High: the index is the quality level number.</summary>
     public static IReadOnlyList<QualityLevel> DefaultLevels { get; } =
     [
-        new QualityLevel { Name = "Low", RenderScale = 0.7f, Shadows = ShadowQuality.Disable, ShadowResolution = 512, PostProcessing = false },
+        new QualityLevel { Name = "Low", RenderScale = 0.7f, Shadows = ShadowQuality.Disable, ShadowResolution = 512, PostProcessing = false, CoarseMeshes = true },
         new QualityLevel { Name = "Medium", RenderScale = 0.85f, Shadows = ShadowQuality.HardOnly, ShadowResolution = 1024 },
         new QualityLevel { Name = "High", RenderScale = 1f, Shadows = ShadowQuality.All, ShadowResolution = 1024 },
     ];

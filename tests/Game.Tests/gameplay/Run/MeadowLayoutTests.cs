@@ -40,6 +40,8 @@ public sealed class MeadowLayoutTests
         var blob = new[] { BlobModel.Body(), BlobModel.Face(), BlobModel.Irises(), CrestModel.Build(EnemyTiers.All[0].Crest) };
         Assert.InRange(blob.Sum(mesh => mesh.TriangleCount), 140, 200);
         Assert.All(blob, mesh => Assert.True(mesh.ShadowMesh is null || mesh.ShadowMesh.TriangleCount * 2 < mesh.TriangleCount, mesh.Name));
+        // The low preset's stand-ins save at least a quarter of the body's, face's and irises' triangles.
+        Assert.All(blob.Take(3), mesh => Assert.True(mesh.CoarseMesh!.TriangleCount * 4 <= mesh.TriangleCount * 3, mesh.Name));
 
         using var run = MeadowRun.Start();
         using var scope = run.Enter();
