@@ -17,30 +17,40 @@ internal static class LitShader
 
         uniform mat4 u_viewProj;
 
-        out vec3 v_world;
-        out vec3 v_normal;
-        out vec4 v_color;
+        // Three varyings: the software rasteriser sets each one up on every triangle. The place in the shadow
+        // map rides in their fourth components; see-through surfaces carry their alpha apart.
+        out vec4 v_world;               // xyz the place, w the shadow map's x
+        out vec4 v_normal;              // xyz the normal, w the shadow map's y
+        out vec4 v_color;               // rgb the colour, a the depth in the shadow map
+        #if defined(TRANSPARENT)
+        out float v_alpha;
+        #endif
 
         #if defined(SOFT_SHADOWS) || defined(HARD_SHADOWS)
         uniform mat4 u_lightViewProj;
         uniform vec4 u_shadow;          // unused, strength, unused, normal offset (world units)
         uniform float u_shadowBias;     // depth units
-
-        // The place in the shadow map, worked out per vertex: the sun's view is orthographic, so it
-        // interpolates exactly across a triangle. w is 1 where the instance takes shadows.
-        out vec4 v_shadow;
         #endif
 
         void main()
         {
             vec3 world = worldPosition();
             vec3 normal = worldNormal();
-            v_world = world;
-            v_normal = normal;
-            v_color = a_color * i_color;
+            vec4 color = a_color * i_color;
+            // The place in the shadow map is worked out per vertex: the sun's view is orthographic, so it
+            // interpolates exactly across a triangle. An instance that takes no shadow gets depth 0, which the
+            // comparison always finds lit.
+            vec3 shadow = vec3(0.0);
         #if defined(SOFT_SHADOWS) || defined(HARD_SHADOWS)
             vec4 clip = vec4(world + normalize(normal) * u_shadow.w, 1.0) * u_lightViewProj;
-            v_shadow = vec4(clip.xyz / clip.w * 0.5 + 0.5 - vec3(0.0, 0.0, u_shadowBias), i_row0.w);
+            shadow = clip.xyz / clip.w * 0.5 + 0.5 - vec3(0.0, 0.0, u_shadowBias);
+            shadow.z *= i_row0.w;
+        #endif
+            v_world = vec4(world, shadow.x);
+            v_normal = vec4(normal, shadow.y);
+            v_color = vec4(color.rgb, shadow.z);
+        #if defined(TRANSPARENT)
+            v_alpha = color.a;
         #endif
             gl_Position = vec4(world, 1.0) * u_viewProj;
         }
@@ -48,11 +58,11 @@ internal static class LitShader
 
     private const string FragmentBody = """
 
-        in vec3 v_world;
-        in vec3 v_normal;
+        in vec4 v_world;
+        in vec4 v_normal;
         in vec4 v_color;
-        #if defined(SOFT_SHADOWS) || defined(HARD_SHADOWS)
-        in vec4 v_shadow;
+        #if defined(TRANSPARENT)
+        in float v_alpha;
         #endif
 
         uniform float u_gloss;
@@ -91,10 +101,10 @@ internal static class LitShader
         float sunVisibility()
         {
         #if defined(SOFT_SHADOWS) || defined(HARD_SHADOWS)
-            vec3 p = v_shadow.xyz;
+            vec3 p = vec3(v_world.w, v_normal.w, v_color.a);
             float inside = step(0.0, p.x) * step(p.x, 1.0) * step(0.0, p.y) * step(p.y, 1.0) * step(p.z, 1.0);
             float lit = shadowFilter(p.xy, p.z);
-            return mix(1.0, lit, u_shadow.y * v_shadow.w * inside);
+            return mix(1.0, lit, u_shadow.y * inside);
         #else
             return 1.0;
         #endif
@@ -119,7 +129,7 @@ internal static class LitShader
             glow = 1.0;
         #else
             // Meshes wind clockwise, so their front faces are what the graphics card calls back faces.
-            vec3 n = normalize(gl_FrontFacing ? -v_normal : v_normal);
+            vec3 n = normalize(gl_FrontFacing ? -v_normal.xyz : v_normal.xyz);
             vec3 toLight = -u_sunDir;
             float facing = dot(n, toLight);
             // Wrapped light keeps the shaded side soft, the way toys look under a big window.
@@ -129,7 +139,7 @@ internal static class LitShader
             vec3 sun = u_sunColor * wrap * wrap * visibility;
             vec3 color = albedo * (ambient + sun);
         #if defined(GLOSS) || defined(RIM)
-            vec3 toEye = normalize(u_cameraPos - v_world);
+            vec3 toEye = normalize(u_cameraPos - v_world.xyz);
         #endif
         #if defined(GLOSS)
             vec3 halfway = normalize(toLight + toEye);
@@ -147,7 +157,7 @@ internal static class LitShader
         #endif
 
         #if defined(FOG)
-            float distance = length(v_world - u_cameraPos);
+            float distance = length(v_world.xyz - u_cameraPos);
             color = mix(color, u_fogColor, clamp((distance - u_fog.y) / max(u_fog.z - u_fog.y, 0.001), 0.0, 1.0));
         #endif
 
@@ -160,7 +170,7 @@ internal static class LitShader
         #endif
 
         #if defined(TRANSPARENT)
-            fragColor = vec4(color, v_color.a);
+            fragColor = vec4(color, v_alpha);
         #else
             fragColor = vec4(color, glow);
         #endif
